@@ -1,0 +1,20 @@
+namespace Longshot.Engine.Storage;
+
+/// <summary>The kind a preference entry was written with; reading it as another kind gives the default.</summary>
+public enum PreferenceKind
+{
+    Int,
+    Float,
+    Text,
+}
+
+/// <summary>The device's typed key-value store. Backends: in memory (tests, headless) and one durable file.</summary>
+public interface IPreferenceStore
+{
+    bool TryGet(string key, out PreferenceKind kind, out object value);
+    void Set(string key, PreferenceKind kind, object value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+    void Save();
+}

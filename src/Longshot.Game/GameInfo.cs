@@ -1,0 +1,6 @@
+namespace Longshot.Game;
+
+public static class GameInfo
+{
+    public const string Title = "Longshot";
+}

@@ -1,0 +1,7 @@
+namespace Longshot.Game.Tests;
+
+public class GameInfoTests
+{
+    [Fact]
+    public void TitleIsTheGamesName() => Assert.Equal("Longshot", GameInfo.Title);
+}
