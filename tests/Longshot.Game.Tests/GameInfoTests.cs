@@ -1,3 +1,5 @@
+using Longshot.Game.Foundation;
+
 namespace Longshot.Game.Tests;
 
 public class GameInfoTests

@@ -1,4 +1,4 @@
-namespace Longshot.Game;
+namespace Longshot.Game.Foundation;
 
 public static class GameInfo
 {
