@@ -1,5 +1,6 @@
 // The game's subsystems refer to each other constantly; every game namespace is in scope everywhere.
 global using Longshot.Game.Foundation;
+global using Longshot.Game.Lobby;
 global using Longshot.Engine.Core;
 global using Longshot.Engine.Storage;
 global using Longshot.Engine.Assets;

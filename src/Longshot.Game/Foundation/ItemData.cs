@@ -1,0 +1,7 @@
+namespace Longshot.Game.Foundation;
+
+// Stand-in until the data file records land.
+public class ItemData
+{
+    public int index;
+}

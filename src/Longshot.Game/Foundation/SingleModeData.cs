@@ -1,0 +1,6 @@
+namespace Longshot.Game.Foundation;
+
+// Stand-in until the data file records land.
+public class SingleModeData
+{
+}
