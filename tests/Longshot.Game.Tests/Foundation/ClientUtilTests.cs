@@ -1,5 +1,5 @@
 using Longshot.Game.Foundation;
-namespace Longshot.Game.Tests;
+namespace Longshot.Game.Tests.Foundation;
 
 public class ClientUtilTests
 {

@@ -2,7 +2,7 @@ using Longshot.Game.Foundation;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Longshot.Game.Tests;
+namespace Longshot.Game.Tests.Foundation;
 
 public class FMUtilTextTests
 {
