@@ -1,0 +1,7 @@
+namespace Longshot.Engine.Platform;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}

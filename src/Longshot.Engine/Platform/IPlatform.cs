@@ -1,0 +1,13 @@
+namespace Longshot.Engine.Platform;
+
+/// <summary>The platform services a host brings: the web, opening addresses, ads and the wall clock.</summary>
+public interface IPlatform
+{
+    IWebClient Web { get; }
+
+    IUrlLauncher Urls { get; }
+
+    IAdClients Ads { get; }
+
+    TimeProvider Clock { get; }
+}

@@ -1,0 +1,19 @@
+namespace Longshot.Engine.Platform;
+
+/// <summary>Puts a host's platform services where the engine's static front doors find them.</summary>
+public static class PlatformServices
+{
+    public static IPlatform Current { get; private set; } = new NullPlatform();
+
+    public static void Install(IPlatform platform)
+    {
+        Current = platform;
+        WebRequest.Client = platform.Web;
+        UrlOpener.Launcher = platform.Urls;
+        AdServices.Clients = platform.Ads;
+        Clock.Provider = platform.Clock;
+    }
+
+    /// <summary>Once a frame, on the main thread: hands finished web replies to their waiting callers.</summary>
+    public static void Pump() => WebRequest.PumpAll();
+}

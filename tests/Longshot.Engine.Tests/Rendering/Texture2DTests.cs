@@ -1,0 +1,40 @@
+using Longshot.Engine.Rendering;
+
+namespace Longshot.Engine.Tests.Rendering;
+
+public sealed class Texture2DTests
+{
+    public static TheoryData<string, byte[], int, int> Images => new()
+    {
+        { "png", Tests.Platform.WebRequestTests.Png, 180, 44 },
+        {
+            "jpeg with an app segment first",
+            [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x04, 0x4A, 0x46, 0xFF, 0xC0, 0x00, 0x11, 0x08, 0x00, 0x85, 0x01, 0x9C, 0x03],
+            412, 133
+        },
+        { "progressive jpeg", [0xFF, 0xD8, 0xFF, 0xC2, 0x00, 0x11, 0x08, 0x00, 0x4B, 0x00, 0x4B, 0x03], 75, 75 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Images))]
+    public void TheSizeIsReadFromTheImageHeader(string kind, byte[] data, int width, int height)
+    {
+        var texture = new Texture2D(720, 1280);
+        Assert.True(texture.LoadImage(data), kind);
+        Assert.Equal((width, height), (texture.width, texture.height));
+        Assert.Same(data, texture.encoded);
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47 })]
+    [InlineData(new byte[] { 0xFF, 0xD8, 0xFF, 0xC4, 0x00, 0x02 })]
+    [InlineData(new byte[] { (byte)'<', (byte)'h', (byte)'t', (byte)'m', (byte)'l', (byte)'>' })]
+    public void AnythingElseLeavesTheTextureAsItWas(byte[] data)
+    {
+        var texture = new Texture2D(168, 44);
+        Assert.False(texture.LoadImage(data));
+        Assert.Equal((168, 44), (texture.width, texture.height));
+        Assert.Null(texture.encoded);
+    }
+}
