@@ -4,3 +4,5 @@ global using Longshot.Game.Lobby;
 global using Longshot.Engine.Core;
 global using Longshot.Engine.Storage;
 global using Longshot.Engine.Assets;
+global using Longshot.Engine.Platform;
+global using Longshot.Engine.Rendering;
