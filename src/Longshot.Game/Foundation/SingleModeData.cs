@@ -1,6 +1,0 @@
-namespace Longshot.Game.Foundation;
-
-// Stand-in until the data file records land.
-public class SingleModeData
-{
-}
