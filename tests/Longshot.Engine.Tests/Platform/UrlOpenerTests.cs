@@ -27,7 +27,7 @@ public sealed class UrlOpenerTests : IDisposable
     [InlineData("market://details?id=a1.b_2.c", "https://play.google.com/store/apps/details?id=a1.b_2.c")]
     public void SafeAddressesAreOpened(string address, string opened)
     {
-        Assert.True(Application.OpenURL(address));
+        Assert.True(UrlOpener.Open(address));
         Assert.Equal(opened, launcher.Opened.Single().AbsoluteUri);
     }
 
@@ -44,7 +44,7 @@ public sealed class UrlOpenerTests : IDisposable
     [InlineData("/usr/bin/sh")]
     public void AnythingElseIsRefused(string? address)
     {
-        Assert.False(Application.OpenURL(address));
+        Assert.False(UrlOpener.Open(address));
         Assert.Empty(launcher.Opened);
     }
 }
