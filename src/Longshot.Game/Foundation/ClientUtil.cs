@@ -17,12 +17,6 @@ public static partial class ClientUtil
     }
 
     /// <summary>A float drawn uniformly over the whole finite float range.</summary>
-    public static float GetRandomKey() => GetRandomKey(Random.Shared);
-
-    internal static float GetRandomKey(Random random)
-    {
-        // (max - min) is beyond float and even the product max * 2 would be: scale a [-1, 1) draw instead.
-        double unit = random.NextDouble() * 2.0 - 1.0;
-        return (float)(unit * float.MaxValue);
-    }
+    // The engine's range draw spans (max - min) in double precision, so the full range cannot overflow.
+    public static float GetRandomKey() => Rng.Range(-float.MaxValue, float.MaxValue);
 }

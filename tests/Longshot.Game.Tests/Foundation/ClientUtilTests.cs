@@ -1,3 +1,4 @@
+using Longshot.Engine.Platform;
 using Longshot.Game.Foundation;
 namespace Longshot.Game.Tests.Foundation;
 
@@ -17,16 +18,18 @@ public class ClientUtilTests
     [Fact]
     public void RandomKeySpansTheWholeFloatRangeWithoutOverflow()
     {
-        var random = new Random(12);
-        float lo = 0f, hi = 0f;
-        for (int i = 0; i < 2000; i++)
+        var old = Rng.Source;
+        try
         {
-            float k = ClientUtil.GetRandomKey(random);
-            Assert.True(float.IsFinite(k));
-            lo = MathF.Min(lo, k);
-            hi = MathF.Max(hi, k);
+            Rng.Source = new ScriptedRandom().QueueUnits(0f, 0.5f, 1f, 0.75f);
+            Assert.Equal(-float.MaxValue, ClientUtil.GetRandomKey());
+            Assert.Equal(0f, ClientUtil.GetRandomKey());
+            Assert.Equal(float.MaxValue, ClientUtil.GetRandomKey());
+            Assert.Equal(float.MaxValue / 2f, ClientUtil.GetRandomKey(), float.MaxValue * 1e-6f);
         }
-        Assert.True(lo < -0.9f * float.MaxValue);
-        Assert.True(hi > 0.9f * float.MaxValue);
+        finally
+        {
+            Rng.Source = old;
+        }
     }
 }
