@@ -1,4 +1,5 @@
 using System.Globalization;
+using Longshot.Engine.Platform;
 
 namespace Longshot.Game.Foundation;
 
@@ -15,9 +16,6 @@ public static class Prefs
     private static Dictionary<int, int> unitShowed = new();
     private static Dictionary<int, int> skillShowed = new();
     private static bool init;
-
-    /// <summary>The local clock the notice list dates its entries by (tests set their own day).</summary>
-    internal static Func<DateTime> LocalNow { get; set; } = () => DateTime.Now;
 
     /// <summary>Once per process: installs the integrity words and empties the bitset caches.</summary>
     public static void Initialize()
@@ -145,7 +143,7 @@ public static class Prefs
         return value;
     }
 
-    private static string Today() => LocalNow().ToString(DayPattern, CultureInfo.InvariantCulture);
+    private static string Today() => Clock.Now.ToString(DayPattern, CultureInfo.InvariantCulture);
 
     private static string Name(PrefsKeys key) => key.ToString();
 

@@ -1,3 +1,4 @@
+using Longshot.Engine.Platform;
 using Longshot.Engine.Storage;
 using Longshot.Game.Foundation;
 
@@ -100,10 +101,13 @@ public class PrefsTests : FreshPrefs
         Assert.Equal(-2, PlayerPrefs.GetInt("NewSkill0"));
     }
 
+    private static void SetDay(int year, int month, int day, int hour = 12, int minute = 0, int second = 0) =>
+        Clock.Provider = new ManualClock(new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.Zero));
+
     [Fact]
     public void NoticeListStartsOverOnAnotherDay()
     {
-        Prefs.LocalNow = () => new DateTime(2024, 12, 31, 23, 59, 0);
+        SetDay(2024, 12, 31, 23, 59, 0);
         Prefs.AddNoticeBanerStopShowToday(3);
         Prefs.AddNoticeBanerStopShowToday(8);
         Assert.Equal("20241231,3,8", Prefs.GetString(PrefsKeys.NoticeBannerStopShowToday, ""));
@@ -111,11 +115,11 @@ public class PrefsTests : FreshPrefs
         Prefs.NoticeBanerStopShowTodayCheckDel();
         Assert.Equal("20241231,3,8", Prefs.GetString(PrefsKeys.NoticeBannerStopShowToday, ""));
 
-        Prefs.LocalNow = () => new DateTime(2025, 1, 1, 0, 1, 0);
+        SetDay(2025, 1, 1, 0, 1, 0);
         Prefs.AddNoticeBanerStopShowToday(9);
         Assert.Equal("20250101,9", Prefs.GetString(PrefsKeys.NoticeBannerStopShowToday, ""));
 
-        Prefs.LocalNow = () => new DateTime(2025, 1, 2);
+        SetDay(2025, 1, 2);
         Prefs.NoticeBanerStopShowTodayCheckDel();
         Assert.False(PlayerPrefs.HasKey("NoticeBannerStopShowToday"));
     }
