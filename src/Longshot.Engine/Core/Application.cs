@@ -1,0 +1,19 @@
+namespace Longshot.Engine.Core;
+
+/// <summary>App-wide settings and the way out.</summary>
+public static class Application
+{
+    public const int DefaultFrameRate = 35;
+
+    /// <summary>Frames a second the host aims for.</summary>
+    public static int targetFrameRate { get; set; } = DefaultFrameRate;
+
+    public static bool isPlaying => GameHost.Current is { IsQuitting: false };
+
+    public static bool isPaused => GameHost.Current?.IsPaused ?? false;
+
+    /// <summary>Asks the host to quit at the end of this frame (after the quit callbacks).</summary>
+    public static void Quit() => GameHost.Current?.Quit();
+
+    internal static void Reset() => targetFrameRate = DefaultFrameRate;
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Longshot.Engine.Core;
+
+/// <summary>A colour with float channels in [0, 1].</summary>
+public struct Color : IEquatable<Color>
+{
+    public float r;
+    public float g;
+    public float b;
+    public float a;
+
+    public Color(float r, float g, float b, float a = 1f)
+    {
+        this.r = r;
+        this.g = g;
+        this.b = b;
+        this.a = a;
+    }
+
+    public static Color white => new(1f, 1f, 1f, 1f);
+    public static Color black => new(0f, 0f, 0f, 1f);
+    public static Color red => new(1f, 0f, 0f, 1f);
+    public static Color green => new(0f, 1f, 0f, 1f);
+    public static Color blue => new(0f, 0f, 1f, 1f);
+    public static Color yellow => new(1f, 0.92156863f, 0.015686275f, 1f);
+    public static Color cyan => new(0f, 1f, 1f, 1f);
+    public static Color magenta => new(1f, 0f, 1f, 1f);
+    public static Color gray => new(0.5f, 0.5f, 0.5f, 1f);
+    public static Color grey => gray;
+    public static Color clear => new(0f, 0f, 0f, 0f);
+
+    public static Color Lerp(Color a, Color b, float t)
+    {
+        t = Mathx.Clamp01(t);
+        return new Color(a.r + (b.r - a.r) * t, a.g + (b.g - a.g) * t, a.b + (b.b - a.b) * t, a.a + (b.a - a.a) * t);
+    }
+
+    /// <summary>Parses "RRGGBB" or "RRGGBBAA" (with or without a leading '#'); null when it is not a colour.</summary>
+    public static Color? TryFromHex(string? hex)
+    {
+        if (hex is null) return null;
+        var text = hex.StartsWith('#') ? hex[1..] : hex;
+        if (text.Length != 6 && text.Length != 8) return null;
+        if (!uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)) return null;
+        if (text.Length == 6) value = (value << 8) | 0xFF;
+        return new Color32((byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value);
+    }
+
+    /// <summary>Parses "RRGGBB" or "RRGGBBAA"; throws <see cref="FormatException"/> for anything else.</summary>
+    public static Color FromHex(string hex) =>
+        TryFromHex(hex) ?? throw new FormatException("Not a colour: '" + hex + "'");
+
+    /// <summary>"RRGGBB" (or "RRGGBBAA" with <paramref name="withAlpha"/>), upper-case.</summary>
+    public string ToHex(bool withAlpha = false)
+    {
+        Color32 c = this;
+        return withAlpha
+            ? string.Create(CultureInfo.InvariantCulture, $"{c.r:X2}{c.g:X2}{c.b:X2}{c.a:X2}")
+            : string.Create(CultureInfo.InvariantCulture, $"{c.r:X2}{c.g:X2}{c.b:X2}");
+    }
+
+    public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+
+    public static Color operator *(Color x, float f) => new(x.r * f, x.g * f, x.b * f, x.a * f);
+
+    public static Color operator +(Color x, Color y) => new(x.r + y.r, x.g + y.g, x.b + y.b, x.a + y.a);
+
+    public static bool operator ==(Color x, Color y) => x.Equals(y);
+
+    public static bool operator !=(Color x, Color y) => !x.Equals(y);
+
+    public static implicit operator Color(Color32 c) => new(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
+
+    public readonly bool Equals(Color other) => r == other.r && g == other.g && b == other.b && a == other.a;
+
+    public override readonly bool Equals(object? obj) => obj is Color other && Equals(other);
+
+    public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
+
+    public override readonly string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"RGBA({r:0.###}, {g:0.###}, {b:0.###}, {a:0.###})");
+}

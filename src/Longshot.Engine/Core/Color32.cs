@@ -1,0 +1,32 @@
+namespace Longshot.Engine.Core;
+
+/// <summary>A colour with byte channels.</summary>
+public struct Color32 : IEquatable<Color32>
+{
+    public byte r;
+    public byte g;
+    public byte b;
+    public byte a;
+
+    public Color32(byte r, byte g, byte b, byte a)
+    {
+        this.r = r;
+        this.g = g;
+        this.b = b;
+        this.a = a;
+    }
+
+    public static implicit operator Color32(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+
+    private static byte ToByte(float f) => (byte)MathF.Round(Mathx.Clamp01(f) * 255f);
+
+    public readonly bool Equals(Color32 other) => r == other.r && g == other.g && b == other.b && a == other.a;
+
+    public override readonly bool Equals(object? obj) => obj is Color32 other && Equals(other);
+
+    public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
+
+    public static bool operator ==(Color32 x, Color32 y) => x.Equals(y);
+
+    public static bool operator !=(Color32 x, Color32 y) => !x.Equals(y);
+}

@@ -1,0 +1,42 @@
+namespace Longshot.Engine.Core;
+
+/// <summary>The size of the game's drawing area in pixels, as the host reports it.</summary>
+public static class Screen
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    public static int width { get; private set; } = DefaultWidth;
+
+    public static int height { get; private set; } = DefaultHeight;
+
+    public static float dpi { get; set; } = 96f;
+
+    public static bool fullScreen { get; set; }
+
+    /// <summary>Raised when the game asks for a resolution (width, height, full screen); the desktop may follow it.</summary>
+    public static event Action<int, int, bool>? ResolutionRequested;
+
+    public static void SetResolution(int newWidth, int newHeight, bool fullscreen)
+    {
+        if (newWidth <= 0 || newHeight <= 0) return;
+        fullScreen = fullscreen;
+        ResolutionRequested?.Invoke(newWidth, newHeight, fullscreen);
+    }
+
+    /// <summary>The host sets the size of its window (or of the headless frame).</summary>
+    public static void SetSize(int newWidth, int newHeight)
+    {
+        if (newWidth <= 0 || newHeight <= 0) return;
+        width = newWidth;
+        height = newHeight;
+    }
+
+    internal static void Reset()
+    {
+        width = DefaultWidth;
+        height = DefaultHeight;
+        fullScreen = false;
+        ResolutionRequested = null;
+    }
+}

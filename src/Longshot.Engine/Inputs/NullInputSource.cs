@@ -1,0 +1,9 @@
+namespace Longshot.Engine.Inputs;
+
+/// <summary>No devices: nothing is ever pressed.</summary>
+public sealed class NullInputSource : IInputSource
+{
+    public void Sample(InputSnapshot snapshot)
+    {
+    }
+}

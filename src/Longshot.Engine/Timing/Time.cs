@@ -1,0 +1,119 @@
+namespace Longshot.Engine.Timing;
+
+/// <summary>
+/// The game clock. <see cref="time"/> and <see cref="deltaTime"/> run at <see cref="timeScale"/>; inside a
+/// fixed step they report the fixed step's time and length. The host advances it once per frame.
+/// </summary>
+public static class Time
+{
+    public const float DefaultFixedDeltaTime = 0.02f;
+    public const float DefaultMaximumDeltaTime = 1f / 3f;
+
+    private static float scale = 1f;
+    private static float fixedStep = DefaultFixedDeltaTime;
+    private static float maxDelta = DefaultMaximumDeltaTime;
+    private static float frameDelta;
+    private static float frameTime;
+    private static double realTime;
+
+    /// <summary>Scaled seconds since the start (the fixed step's time inside FixedUpdate).</summary>
+    public static float time => inFixedTimeStep ? fixedTime : frameTime;
+
+    /// <summary>Scaled length of this frame (the fixed step's length inside FixedUpdate).</summary>
+    public static float deltaTime => inFixedTimeStep ? fixedStep : frameDelta;
+
+    public static float smoothDeltaTime => deltaTime;
+
+    /// <summary>This frame's length before scaling, capped at <see cref="maximumDeltaTime"/>.</summary>
+    public static float unscaledDeltaTime { get; private set; }
+
+    public static float unscaledTime { get; private set; }
+
+    /// <summary>Scaled time of the latest fixed step.</summary>
+    public static float fixedTime { get; internal set; }
+
+    public static float fixedUnscaledDeltaTime => fixedStep;
+
+    /// <summary>Seconds since the host started, uncapped and unscaled (fed by the host's frame times).</summary>
+    public static float realtimeSinceStartup => (float)realTime;
+
+    public static double realtimeSinceStartupAsDouble => realTime;
+
+    public static float timeSinceLevelLoad => frameTime - LevelLoadTime;
+
+    internal static float LevelLoadTime { get; set; }
+
+    public static int frameCount { get; private set; }
+
+    public static bool inFixedTimeStep { get; internal set; }
+
+    /// <summary>How fast game time runs: 0 freezes scaled waits and fixed steps, 2 runs twice as fast.</summary>
+    public static float timeScale
+    {
+        get => scale;
+        set
+        {
+            if (float.IsNaN(value) || value < 0f)
+            {
+                Core.EngineLog.Error("Time scale must be a number of 0 or more; ignored.");
+                return;
+            }
+            scale = MathF.Min(value, 100f);
+        }
+    }
+
+    public static float fixedDeltaTime
+    {
+        get => fixedStep;
+        set
+        {
+            if (!(value >= 0.0001f)) return;
+            fixedStep = value;
+        }
+    }
+
+    /// <summary>The longest frame the clock accepts; longer frames (a stall, a resume) count as this long.</summary>
+    public static float maximumDeltaTime
+    {
+        get => maxDelta;
+        set
+        {
+            if (!(value > 0f)) return;
+            maxDelta = value;
+        }
+    }
+
+    internal static void Reset()
+    {
+        scale = 1f;
+        fixedStep = DefaultFixedDeltaTime;
+        maxDelta = DefaultMaximumDeltaTime;
+        frameDelta = 0f;
+        frameTime = 0f;
+        realTime = 0d;
+        unscaledDeltaTime = 0f;
+        unscaledTime = 0f;
+        fixedTime = 0f;
+        frameCount = 0;
+        inFixedTimeStep = false;
+        LevelLoadTime = 0f;
+    }
+
+    /// <summary>Starts a frame that took <paramref name="realDelta"/> seconds of real time.</summary>
+    internal static void BeginFrame(float realDelta)
+    {
+        if (float.IsNaN(realDelta) || realDelta < 0f) realDelta = 0f;
+        realTime += realDelta;
+        unscaledDeltaTime = MathF.Min(realDelta, maxDelta);
+        unscaledTime += unscaledDeltaTime;
+        frameDelta = unscaledDeltaTime * scale;
+        frameTime += frameDelta;
+        frameCount++;
+    }
+
+    /// <summary>Advances real time only (frames skipped while the app is paused).</summary>
+    internal static void AdvanceRealTime(float realDelta)
+    {
+        if (realDelta > 0f) realTime += realDelta;
+    }
+}
