@@ -6,3 +6,7 @@ global using Longshot.Engine.Storage;
 global using Longshot.Engine.Assets;
 global using Longshot.Engine.Platform;
 global using Longshot.Engine.Rendering;
+global using System.Numerics;
+global using Longshot.Engine.Timing;
+global using Longshot.Engine.Inputs;
+global using Longshot.Engine.Audio;
