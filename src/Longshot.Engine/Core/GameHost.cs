@@ -28,6 +28,7 @@ public sealed class GameHost
         Backends = backends ?? throw new ArgumentNullException(nameof(backends));
         ResetWorld();
         AudioOutput.Device = backends.Audio;
+        Platform.PlatformServices.Install(backends.Platform);
         Current = this;
     }
 

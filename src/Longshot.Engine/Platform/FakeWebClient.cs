@@ -10,7 +10,7 @@ namespace Longshot.Engine.Platform;
 public sealed class FakeWebClient : IWebClient
 {
     private readonly ConcurrentDictionary<string, Func<WebRequestMessage, WebResponse>> replies = new();
-    private readonly ConcurrentDictionary<string, TaskCompletionSource<WebResponse>> held = new();
+    private readonly ConcurrentDictionary<string, List<TaskCompletionSource<WebResponse>>> held = new();
     private readonly ConcurrentQueue<WebRequestMessage> requests = new();
 
     public IReadOnlyCollection<WebRequestMessage> Requests => requests;
@@ -31,22 +31,31 @@ public sealed class FakeWebClient : IWebClient
     /// <summary>Requests to this address wait until <see cref="Release"/> (or their time-out).</summary>
     public FakeWebClient Hold(string url)
     {
-        held[Key(url)] = new TaskCompletionSource<WebResponse>(TaskCreationOptions.RunContinuationsAsynchronously);
+        held[Key(url)] = new List<TaskCompletionSource<WebResponse>>();
         return this;
     }
 
+    /// <summary>Answers every request waiting on the address; they count as done as soon as this returns.</summary>
     public void Release(string url, WebResponse response)
     {
-        if (held.TryRemove(Key(url), out var waiting)) waiting.TrySetResult(response);
+        if (!held.TryRemove(Key(url), out var waiting)) return;
+        lock (waiting)
+            foreach (var request in waiting) request.TrySetResult(response);
     }
 
     public Task<WebResponse> SendAsync(WebRequestMessage request, CancellationToken cancellation)
     {
         requests.Enqueue(request);
         var key = Key(request.Url.AbsoluteUri);
-        if (held.TryGetValue(key, out var waiting)) return waiting.Task.WaitAsync(cancellation);
-        return Task.FromResult(replies.TryGetValue(key, out var reply)
-            ? reply(request)
+        if (held.TryGetValue(key, out var waiting))
+        {
+            var reply = new TaskCompletionSource<WebResponse>();
+            cancellation.Register(() => reply.TrySetCanceled());
+            lock (waiting) waiting.Add(reply);
+            return reply.Task;
+        }
+        return Task.FromResult(replies.TryGetValue(key, out var answer)
+            ? answer(request)
             : WebResponse.Failure("HTTP 404 Not Found", 404));
     }
 

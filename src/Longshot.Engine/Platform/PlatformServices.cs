@@ -1,8 +1,16 @@
+using Longshot.Engine.Core;
+
 namespace Longshot.Engine.Platform;
 
 /// <summary>Puts a host's platform services where the engine's static front doors find them.</summary>
 public static class PlatformServices
 {
+    static PlatformServices()
+    {
+        EngineLoop.FrameStarted += Pump;
+        EngineLoop.WorldReset += WebRequest.ForgetPending;
+    }
+
     public static IPlatform Current { get; private set; } = new NullPlatform();
 
     public static void Install(IPlatform platform)
@@ -14,6 +22,9 @@ public static class PlatformServices
         Clock.Provider = platform.Clock;
     }
 
-    /// <summary>Once a frame, on the main thread: hands finished web replies to their waiting callers.</summary>
+    /// <summary>
+    /// Once a frame, on the main thread (the host loop calls it when the frame starts): hands finished web
+    /// replies to their waiting callers.
+    /// </summary>
     public static void Pump() => WebRequest.PumpAll();
 }

@@ -68,6 +68,9 @@ public sealed class WebRequest : IEnumerator
             if (i < Pending.Count) Pending[i].Poll();
     }
 
+    /// <summary>A fresh world no longer pumps the old one's requests (they still end when asked directly).</summary>
+    internal static void ForgetPending() => Pending.Clear();
+
     public WebRequestKind kind { get; }
 
     public string url { get; }
