@@ -135,7 +135,7 @@ public sealed class GameHost
         while (fixedAccumulator >= step - 1e-6 && steps < max)
         {
             fixedAccumulator -= step;
-            Time.fixedTime += step;
+            Time.AdvanceFixedTime(step);
             Time.inFixedTimeStep = true;
             try
             {

@@ -94,7 +94,7 @@ public static class Quat
     public static Quaternion Normalize(Quaternion q)
     {
         var length = q.Length();
-        return length < 1E-12f ? Quaternion.Identity : Quaternion.Divide(q, new Quaternion(length, length, length, length));
+        return length < 1E-12f ? Quaternion.Identity : Quaternion.Normalize(q);
     }
 
     public static float Dot(Quaternion a, Quaternion b) => Quaternion.Dot(a, b);

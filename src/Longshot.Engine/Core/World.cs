@@ -213,7 +213,7 @@ internal static class World
             var now = Time.time;
             for (var i = 0; i < DestroyLater.Count; i++)
             {
-                if (DestroyLater[i].Due > now) continue;
+                if (!Time.Reached(now, DestroyLater[i].Due)) continue;
                 RequestDestroy(DestroyLater[i].Target, 0f);
                 DestroyLater.RemoveAt(i--);
             }

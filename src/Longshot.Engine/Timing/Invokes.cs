@@ -79,7 +79,7 @@ internal static class Invokes
                 removed = true;
                 continue;
             }
-            if (e.ScheduledFrame >= frame || now < e.Due) continue;
+            if (e.ScheduledFrame >= frame || !Time.Reached(now, e.Due)) continue;
             if (e.Repeat > 0f) e.Due += e.Repeat;
             else
             {

@@ -217,8 +217,8 @@ internal static class Routines
     private static bool Ready(Coroutine c, int frame) => c.wait switch
     {
         Coroutine.WaitKind.NextFrame => frame >= c.readyFrame,
-        Coroutine.WaitKind.ScaledSeconds => frame >= c.readyFrame && Time.time >= c.until,
-        Coroutine.WaitKind.RealSeconds => frame >= c.readyFrame && Time.realtimeSinceStartup >= c.until,
+        Coroutine.WaitKind.ScaledSeconds => frame >= c.readyFrame && Time.Reached(Time.time, c.until),
+        Coroutine.WaitKind.RealSeconds => frame >= c.readyFrame && Time.Reached(Time.realtimeSinceStartup, c.until),
         Coroutine.WaitKind.Routine => ((Coroutine)c.waitTarget!).isDone,
         Coroutine.WaitKind.Operation => ((AsyncOperation)c.waitTarget!).isDone,
         _ => false,

@@ -13,11 +13,14 @@ public static class Time
     private static float fixedStep = DefaultFixedDeltaTime;
     private static float maxDelta = DefaultMaximumDeltaTime;
     private static float frameDelta;
-    private static float frameTime;
+    // Clocks add up in double so that long sessions and many small frames do not drift.
+    private static double frameTime;
+    private static double unscaledClock;
+    private static double fixedClock;
     private static double realTime;
 
     /// <summary>Scaled seconds since the start (the fixed step's time inside FixedUpdate).</summary>
-    public static float time => inFixedTimeStep ? fixedTime : frameTime;
+    public static float time => inFixedTimeStep ? fixedTime : (float)frameTime;
 
     /// <summary>Scaled length of this frame (the fixed step's length inside FixedUpdate).</summary>
     public static float deltaTime => inFixedTimeStep ? fixedStep : frameDelta;
@@ -27,10 +30,10 @@ public static class Time
     /// <summary>This frame's length before scaling, capped at <see cref="maximumDeltaTime"/>.</summary>
     public static float unscaledDeltaTime { get; private set; }
 
-    public static float unscaledTime { get; private set; }
+    public static float unscaledTime => (float)unscaledClock;
 
     /// <summary>Scaled time of the latest fixed step.</summary>
-    public static float fixedTime { get; internal set; }
+    public static float fixedTime => (float)fixedClock;
 
     public static float fixedUnscaledDeltaTime => fixedStep;
 
@@ -39,7 +42,7 @@ public static class Time
 
     public static double realtimeSinceStartupAsDouble => realTime;
 
-    public static float timeSinceLevelLoad => frameTime - LevelLoadTime;
+    public static float timeSinceLevelLoad => (float)(frameTime - LevelLoadTime);
 
     internal static float LevelLoadTime { get; set; }
 
@@ -89,11 +92,11 @@ public static class Time
         fixedStep = DefaultFixedDeltaTime;
         maxDelta = DefaultMaximumDeltaTime;
         frameDelta = 0f;
-        frameTime = 0f;
+        frameTime = 0d;
         realTime = 0d;
         unscaledDeltaTime = 0f;
-        unscaledTime = 0f;
-        fixedTime = 0f;
+        unscaledClock = 0d;
+        fixedClock = 0d;
         frameCount = 0;
         inFixedTimeStep = false;
         LevelLoadTime = 0f;
@@ -105,11 +108,19 @@ public static class Time
         if (float.IsNaN(realDelta) || realDelta < 0f) realDelta = 0f;
         realTime += realDelta;
         unscaledDeltaTime = MathF.Min(realDelta, maxDelta);
-        unscaledTime += unscaledDeltaTime;
+        unscaledClock += unscaledDeltaTime;
         frameDelta = unscaledDeltaTime * scale;
         frameTime += frameDelta;
         frameCount++;
     }
+
+    internal static void AdvanceFixedTime(float step) => fixedClock += step;
+
+    /// <summary>
+    /// True once <paramref name="deadline"/> (a <see cref="time"/> or <see cref="realtimeSinceStartup"/> value) has
+    /// come, allowing for the rounding of many small float frame lengths (far below one frame).
+    /// </summary>
+    internal static bool Reached(float now, float deadline) => now + 1e-5f >= deadline;
 
     /// <summary>Advances real time only (frames skipped while the app is paused).</summary>
     internal static void AdvanceRealTime(float realDelta)
