@@ -18,7 +18,7 @@ public abstract class FreshPrefs : IDisposable
 
     protected MemoryPreferenceStore Store { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Clock.Provider = TimeProvider.System;
         GC.SuppressFinalize(this);
