@@ -1,26 +1,35 @@
 using System.Buffers.Binary;
+using Longshot.Engine.Core;
 
 namespace Longshot.Engine.Rendering;
 
 /// <summary>
-/// A picture the host can draw: its size, its encoded image (PNG or JPEG) and whatever handle the host made
-/// from it. The engine never decodes pixels; it reads the size from the image header.
+/// A picture the host can draw: either an encoded image (PNG or JPEG, whose size the engine reads from the header
+/// and which the host decodes when it first draws it) or pixels set in code. Pixels run bottom row first, as the
+/// texture coordinates run from (0, 0) at the bottom left. Every change bumps <see cref="Version"/>, so the host
+/// uploads the texture again.
 /// </summary>
-public sealed class Texture2D
+public sealed class Texture2D : Texture
 {
+    private int w;
+    private int h;
+    private Color32[]? pixels;
+
+    /// <summary>Decodes PNG or JPEG bytes into (width, height, pixels bottom row first); the host sets it.
+    /// Pixels of an encoded texture read in code are blank without it.</summary>
+    public static Func<byte[], (int Width, int Height, Color32[] Pixels)?>? Decoder { get; set; }
+
     public Texture2D(int width, int height)
     {
-        this.width = width;
-        this.height = height;
+        w = Math.Max(0, width);
+        h = Math.Max(0, height);
     }
 
-    public string name { get; set; } = "";
+    public override int width => w;
 
-    public int width { get; private set; }
+    public override int height => h;
 
-    public int height { get; private set; }
-
-    /// <summary>The encoded image, when the texture was made from one.</summary>
+    /// <summary>The encoded image, when the texture was made from one (and not changed pixel by pixel since).</summary>
     public byte[]? encoded { get; private set; }
 
     /// <summary>The host's own object for this texture (a GPU texture); null until the host makes one.</summary>
@@ -32,10 +41,11 @@ public sealed class Texture2D
     /// <summary>Replaces the picture with an encoded PNG or JPEG; false (texture unchanged) when it is neither.</summary>
     public bool LoadImage(byte[] data)
     {
-        if (!TryReadSize(data, out var w, out var h)) return false;
-        width = w;
-        height = h;
+        if (!TryReadSize(data, out var width, out var height)) return false;
+        w = width;
+        h = height;
         encoded = data;
+        pixels = null;
         Version++;
         return true;
     }
@@ -45,6 +55,51 @@ public sealed class Texture2D
     {
         var texture = new Texture2D(0, 0) { name = name };
         return texture.LoadImage(data) ? texture : null;
+    }
+
+    public Color32[] GetPixels32() => (Color32[])Pixels().Clone();
+
+    public Color GetPixel(int x, int y)
+    {
+        if (w == 0 || h == 0) return Color.clear;
+        return Pixels()[Math.Clamp(y, 0, h - 1) * w + Math.Clamp(x, 0, w - 1)];
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (x < 0 || y < 0 || x >= w || y >= h) return;
+        Pixels()[y * w + x] = color;
+        encoded = null;
+    }
+
+    public void SetPixels32(Color32[] colors)
+    {
+        if (colors.Length != w * h) throw new ArgumentException("one colour per pixel", nameof(colors));
+        pixels = (Color32[])colors.Clone();
+        encoded = null;
+    }
+
+    public void SetPixels(Color[] colors)
+    {
+        if (colors.Length != w * h) throw new ArgumentException("one colour per pixel", nameof(colors));
+        pixels = colors.Select(c => (Color32)c).ToArray();
+        encoded = null;
+    }
+
+    /// <summary>Sends the pixel changes to the host.</summary>
+    public void Apply() => Version++;
+
+    /// <summary>The pixels in code, bottom row first, or null for a texture still only encoded.</summary>
+    internal Color32[]? CodePixels => encoded == null ? pixels ?? Pixels() : null;
+
+    private Color32[] Pixels()
+    {
+        if (pixels != null) return pixels;
+        if (encoded != null && Decoder?.Invoke(encoded) is { } decoded && decoded.Width == w && decoded.Height == h)
+            pixels = decoded.Pixels;
+        else
+            pixels = new Color32[w * h];
+        return pixels;
     }
 
     /// <summary>Reads the pixel size from a PNG or JPEG header.</summary>

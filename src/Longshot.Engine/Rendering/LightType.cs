@@ -1,0 +1,8 @@
+namespace Longshot.Engine.Rendering;
+
+public enum LightType
+{
+    Spot,
+    Directional,
+    Point,
+}

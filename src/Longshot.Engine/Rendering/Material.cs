@@ -1,0 +1,124 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.Rendering;
+
+/// <summary>
+/// How a surface looks: a shader and its named properties. The renderer reads the colours "_Color" (the base
+/// colour), "_EmissionColor" (light the surface gives off itself) and "_TintColor" (the colour of particle
+/// and unlit-tint shaders, doubled as those shaders do), and the texture "_MainTex" with its offset and scale.
+/// </summary>
+public sealed class Material : EngineObject
+{
+    public const string ColorProperty = "_Color";
+    public const string EmissionProperty = "_EmissionColor";
+    public const string TintProperty = "_TintColor";
+    public const string MainTexProperty = "_MainTex";
+
+    private readonly Dictionary<string, Color> colours = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (Vector2 Offset, Vector2 Scale)> placements = new(StringComparer.Ordinal);
+    private int? queue;
+
+    public Material(Shader shader)
+    {
+        this.shader = shader;
+        name = shader.name;
+        colours[ColorProperty] = Color.white;
+    }
+
+    public Material(string shaderName) : this(Shader.Find(shaderName))
+    {
+    }
+
+    /// <summary>A copy with the same shader and property values.</summary>
+    public Material(Material source)
+    {
+        shader = source.shader;
+        name = source.name;
+        foreach (var kv in source.colours) colours[kv.Key] = kv.Value;
+        foreach (var kv in source.floats) floats[kv.Key] = kv.Value;
+        foreach (var kv in source.textures) textures[kv.Key] = kv.Value;
+        foreach (var kv in source.placements) placements[kv.Key] = kv.Value;
+        queue = source.queue;
+    }
+
+    public Shader shader { get; set; }
+
+    public Color color
+    {
+        get => GetColor(ColorProperty);
+        set => SetColor(ColorProperty, value);
+    }
+
+    public Texture? mainTexture
+    {
+        get => GetTexture(MainTexProperty);
+        set => SetTexture(MainTexProperty, value);
+    }
+
+    public Vector2 mainTextureOffset
+    {
+        get => GetTextureOffset(MainTexProperty);
+        set => SetTextureOffset(MainTexProperty, value);
+    }
+
+    public Vector2 mainTextureScale
+    {
+        get => GetTextureScale(MainTexProperty);
+        set => SetTextureScale(MainTexProperty, value);
+    }
+
+    /// <summary>The draw order; by default <see cref="RenderQueue.Transparent"/> for blending shaders, else geometry.</summary>
+    public int renderQueue
+    {
+        get => queue ?? (shader.IsTransparent ? RenderQueue.Transparent : RenderQueue.Geometry);
+        set => queue = value < 0 ? null : value;
+    }
+
+    /// <summary>Blends by alpha (its queue is in the transparent range, or its shader blends).</summary>
+    public bool IsTransparent => renderQueue >= RenderQueue.AlphaTest + 50 || shader.IsTransparent;
+
+    public bool HasProperty(string property) =>
+        colours.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);
+
+    public void SetColor(string property, Color value) => colours[property] = value;
+
+    /// <summary>The colour, or black when never set (white for "_Color").</summary>
+    public Color GetColor(string property) => colours.TryGetValue(property, out var c) ? c : new Color(0, 0, 0, 0);
+
+    internal bool TryGetColor(string property, out Color value) => colours.TryGetValue(property, out value);
+
+    public void SetFloat(string property, float value) => floats[property] = value;
+
+    public float GetFloat(string property) => floats.TryGetValue(property, out var f) ? f : 0f;
+
+    public void SetInt(string property, int value) => floats[property] = value;
+
+    public int GetInt(string property) => (int)GetFloat(property);
+
+    public void SetTexture(string property, Texture? value) => textures[property] = value;
+
+    public Texture? GetTexture(string property) => textures.TryGetValue(property, out var t) ? t : null;
+
+    public void SetTextureOffset(string property, Vector2 offset) => placements[property] = (offset, GetTextureScale(property));
+
+    public Vector2 GetTextureOffset(string property) => placements.TryGetValue(property, out var p) ? p.Offset : Vector2.Zero;
+
+    public void SetTextureScale(string property, Vector2 scale) => placements[property] = (GetTextureOffset(property), scale);
+
+    public Vector2 GetTextureScale(string property) => placements.TryGetValue(property, out var p) ? p.Scale : Vector2.One;
+
+    public void CopyPropertiesFromMaterial(Material other)
+    {
+        colours.Clear();
+        floats.Clear();
+        textures.Clear();
+        placements.Clear();
+        foreach (var kv in other.colours) colours[kv.Key] = kv.Value;
+        foreach (var kv in other.floats) floats[kv.Key] = kv.Value;
+        foreach (var kv in other.textures) textures[kv.Key] = kv.Value;
+        foreach (var kv in other.placements) placements[kv.Key] = kv.Value;
+    }
+}
