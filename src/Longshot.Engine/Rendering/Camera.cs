@@ -48,14 +48,14 @@ public sealed class Camera : Behaviour
         return order;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (!Enabled.Contains(this)) Enabled.Add(this);
     }
 
-    protected internal override void OnDisable() => Enabled.Remove(this);
+    protected override void OnDisable() => Enabled.Remove(this);
 
-    protected internal override void OnDestroy() => Enabled.Remove(this);
+    protected override void OnDestroy() => Enabled.Remove(this);
 
     /// <summary>This camera's part of the screen in pixels (origin bottom left).</summary>
     public Rect pixelRect

@@ -27,12 +27,12 @@ public sealed class Light : Behaviour
     /// <summary>The light the scene is lit by: the most intense enabled directional light, or null.</summary>
     public static Light? Sun => Enabled.Where(l => l.type == LightType.Directional).OrderByDescending(l => l.intensity).FirstOrDefault();
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (!EnabledList.Contains(this)) EnabledList.Add(this);
     }
 
-    protected internal override void OnDisable() => EnabledList.Remove(this);
+    protected override void OnDisable() => EnabledList.Remove(this);
 
-    protected internal override void OnDestroy() => EnabledList.Remove(this);
+    protected override void OnDestroy() => EnabledList.Remove(this);
 }

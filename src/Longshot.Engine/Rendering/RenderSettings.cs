@@ -6,6 +6,11 @@ namespace Longshot.Engine.Rendering;
 /// (a vertical gradient from <see cref="skyTopColor"/> down to <see cref="skyHorizonColor"/>).</summary>
 public static class RenderSettings
 {
+    static RenderSettings()
+    {
+        EngineLoop.WorldReset += Reset;
+    }
+
     public static Color ambientLight = new(0.4f, 0.42f, 0.46f, 1f);
     public static float ambientIntensity = 1f;
     public static bool fog;

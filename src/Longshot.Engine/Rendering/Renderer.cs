@@ -83,14 +83,14 @@ public abstract class Renderer : Behaviour
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (!EnabledList.Contains(this)) EnabledList.Add(this);
     }
 
-    protected internal override void OnDisable() => EnabledList.Remove(this);
+    protected override void OnDisable() => EnabledList.Remove(this);
 
-    protected internal override void OnDestroy() => EnabledList.Remove(this);
+    protected override void OnDestroy() => EnabledList.Remove(this);
 
     private void MakeOwnCopies()
     {

@@ -37,4 +37,18 @@ public sealed class Texture2DTests
         Assert.Equal((168, 44), (texture.width, texture.height));
         Assert.Null(texture.encoded);
     }
+
+    [Fact]
+    public void PixelsSetInCodeReplaceTheEncodedImage()
+    {
+        var texture = Texture2D.FromImage(Tests.Platform.WebRequestTests.Png)!;
+        int version = texture.Version;
+        texture.SetPixel(0, 0, Color.red);
+        texture.Apply();
+
+        Assert.Null(texture.encoded);
+        Assert.True(texture.Version > version);
+        Assert.Equal(Color.red, texture.GetPixel(0, 0));
+        Assert.Equal(180 * 44, texture.GetPixels32().Length);
+    }
 }
