@@ -126,7 +126,7 @@ public class SoundManager : Behaviour
         music.clip = next;
         music.volume = 0f;
         music.loop = true;
-        if (isEnableBGM) music.Play();
+        if (isEnableBGM) StartMusic(music);
         isFadeIn = true;
     }
 
@@ -140,7 +140,7 @@ public class SoundManager : Behaviour
         isEnableBGM = _enable;
         var music = bgmAudioSource;
         if (music?.clip is null) return;
-        if (_enable) music.Play();
+        if (_enable) StartMusic(music);
         else music.Stop();
     }
 
@@ -268,7 +268,7 @@ public class SoundManager : Behaviour
                 fadeTime = 0f;
                 music.Stop();
                 music.clip = next;
-                music.Play();
+                StartMusic(music);
             }
         }
         else if (isFadeIn)
@@ -288,6 +288,13 @@ public class SoundManager : Behaviour
     protected override void OnDestroy()
     {
         if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
+    // The host's log (not the game's quiet Debug) says which track the music channel started.
+    private static void StartMusic(AudioSource music)
+    {
+        music.Play();
+        EngineLog.Info("Music playing: " + music.clip!.name);
     }
 
     // A fade of no length is over at once (instead of dividing by zero).

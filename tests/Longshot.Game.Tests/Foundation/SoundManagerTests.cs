@@ -165,6 +165,7 @@ public class SoundManagerTests : FreshPrefs
         Assert.True(music.isPlaying);
         Assert.Equal(0f, music.volume);
         Assert.Equal("bgm_lobby", device.Started.Single());
+        Assert.Contains(log.Lines, l => l.Contains("Music playing: bgm_lobby"));
 
         host.StepSeconds(0.9f);
         Assert.InRange(music.volume, 0.3f, 0.49f);
