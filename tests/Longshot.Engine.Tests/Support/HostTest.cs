@@ -16,14 +16,14 @@ public abstract class HostTest : IDisposable
             if (level == LogLevel.Error) Errors.Add(line);
         };
         EngineLog.AddWriter(writer);
-        Input = new ScriptedInput();
-        Host = new GameHost(new HostBackends { Input = Input });
+        Script = new ScriptedInput();
+        Host = new GameHost(new HostBackends { Input = Script });
         Events.Clear();
     }
 
     protected GameHost Host { get; }
 
-    protected ScriptedInput Input { get; }
+    protected ScriptedInput Script { get; }
 
     protected List<string> Errors { get; } = new();
 
