@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Longshot.Engine.Collisions;
+
+/// <summary>A box of <see cref="size"/> around <see cref="center"/>, both in the object's own space.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 center { get; set; }
+
+    public Vector3 size { get; set; } = Vector3.One;
+
+    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out float distance,
+        out Vector3 normal)
+    {
+        distance = 0f;
+        normal = default;
+        if (!ToLocal(origin, direction, out var o, out var d, out var worldToLocal)) return false;
+        var half = Vector3.Abs(size) * 0.5f;
+        if (!RayGeometry.Box(o, d, center - half, center + half, maxDistance, out distance, out var localNormal)) return false;
+        normal = NormalToWorld(localNormal, worldToLocal);
+        return true;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Longshot.Engine.Collisions;
+
+/// <summary>
+/// A capsule along one of the object's axes (<see cref="direction"/>: 0 x, 1 y, 2 z): <see cref="height"/> from
+/// end to end, caps included. The height scales with that axis, the radius with the larger of the other two.
+/// </summary>
+public sealed class CapsuleCollider : Collider
+{
+    public Vector3 center { get; set; }
+
+    public float radius { get; set; } = 0.5f;
+
+    public float height { get; set; } = 2f;
+
+    public int direction { get; set; } = 1;
+
+    internal override bool RaycastShape(Vector3 origin, Vector3 rayDirection, float maxDistance, out float distance,
+        out Vector3 normal)
+    {
+        var scale = Vector3.Abs(transform.lossyScale);
+        var axisIndex = Math.Clamp(direction, 0, 2);
+        var axis = axisIndex switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+        var axisScale = scale[axisIndex];
+        var sideScale = axisIndex switch
+        {
+            0 => MathF.Max(scale.Y, scale.Z),
+            1 => MathF.Max(scale.X, scale.Z),
+            _ => MathF.Max(scale.X, scale.Y),
+        };
+        var worldRadius = MathF.Abs(radius) * sideScale;
+        var half = MathF.Max(MathF.Abs(height) * axisScale * 0.5f - worldRadius, 0f);
+        var worldCenter = transform.TransformPoint(center);
+        var worldAxis = Vector3.Transform(axis, transform.rotation);
+        return RayGeometry.Capsule(origin, rayDirection, worldCenter - worldAxis * half, worldCenter + worldAxis * half,
+            worldRadius, maxDistance, out distance, out normal);
+    }
+}

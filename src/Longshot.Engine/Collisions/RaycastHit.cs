@@ -1,0 +1,24 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.Collisions;
+
+/// <summary>Where a ray met a collider. The transform and game object are the collider's own.</summary>
+public struct RaycastHit
+{
+    public Collider collider { get; internal set; }
+
+    public Vector3 point { get; internal set; }
+
+    /// <summary>The outward surface normal at the point, unit length.</summary>
+    public Vector3 normal { get; internal set; }
+
+    /// <summary>From the ray's origin to the point.</summary>
+    public float distance { get; internal set; }
+
+    public readonly Transform transform => collider.transform;
+
+    public readonly GameObject gameObject => collider.gameObject;
+
+    public readonly Rigidbody? rigidbody => collider.attachedRigidbody;
+}

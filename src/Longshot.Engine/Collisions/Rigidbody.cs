@@ -1,0 +1,82 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+using Longshot.Engine.Timing;
+
+namespace Longshot.Engine.Collisions;
+
+/// <summary>
+/// A body the physics steps move: each fixed step, a body that is not kinematic gains gravity (when
+/// <see cref="useGravity"/>), loses speed to <see cref="drag"/>, and moves its object by its velocity. There is no
+/// collision response. A kinematic body is left where its owner puts it — the usual choice for an object that
+/// moves itself, such as a bullet.
+/// </summary>
+public sealed class Rigidbody : Component
+{
+    [NonSerialized] internal int registrySlot = -1;
+    [NonSerialized] internal int registryGeneration;
+
+    private float bodyMass = 1f;
+
+    public Rigidbody()
+    {
+        Physics.Register(this);
+    }
+
+    public bool isKinematic { get; set; }
+
+    public bool useGravity { get; set; } = true;
+
+    public Vector3 velocity { get; set; }
+
+    /// <summary>Kept for callers that read or clear it; bodies are not rotated by the steps.</summary>
+    public Vector3 angularVelocity { get; set; }
+
+    public float mass
+    {
+        get => bodyMass;
+        set => bodyMass = value > 0f ? value : 1e-7f;
+    }
+
+    /// <summary>Fraction of speed lost per second.</summary>
+    public float drag { get; set; }
+
+    public Vector3 position
+    {
+        get => transform.position;
+        set => transform.position = value;
+    }
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        velocity += mode switch
+        {
+            ForceMode.Force => force * Time.fixedDeltaTime / bodyMass,
+            ForceMode.Acceleration => force * Time.fixedDeltaTime,
+            ForceMode.Impulse => force / bodyMass,
+            _ => force,
+        };
+    }
+
+    /// <summary>A force given in the body's own axes.</summary>
+    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        AddForce(transform.TransformDirection(force), mode);
+
+    public void MovePosition(Vector3 target) => transform.position = target;
+
+    internal bool Simulated => !isKinematic && !IsDestroyed && IsAttached && gameObject.activeInHierarchy;
+
+    internal void Step(float dt)
+    {
+        var v = velocity;
+        if (useGravity) v += Physics.gravity * dt;
+        if (drag > 0f) v *= MathF.Max(0f, 1f - drag * dt);
+        velocity = v;
+        transform.position += v * dt;
+    }
+
+    internal override void OnRemoved()
+    {
+        Physics.Unregister(this);
+        base.OnRemoved();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Longshot.Engine.Collisions;
+
+/// <summary>
+/// A sphere around <see cref="center"/> (object space). It stays round under any scale: the radius grows with the
+/// largest of the three scale factors.
+/// </summary>
+public sealed class SphereCollider : Collider
+{
+    public Vector3 center { get; set; }
+
+    public float radius { get; set; } = 0.5f;
+
+    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out float distance,
+        out Vector3 normal)
+    {
+        var worldCenter = transform.TransformPoint(center);
+        var worldRadius = MathF.Abs(radius) * MaxAbs(transform.lossyScale);
+        return RayGeometry.Sphere(origin, direction, worldCenter, worldRadius, maxDistance, out distance, out normal);
+    }
+}
