@@ -10,3 +10,4 @@ global using System.Numerics;
 global using Longshot.Engine.Timing;
 global using Longshot.Engine.Inputs;
 global using Longshot.Engine.Audio;
+global using Longshot.Engine.Collisions;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Engine.Core;
+using Longshot.Engine.Rendering;
 using Longshot.Engine.Timing;
 
 namespace Longshot.Engine.Collisions;

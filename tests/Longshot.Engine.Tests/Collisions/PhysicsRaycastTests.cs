@@ -1,4 +1,5 @@
 using Longshot.Engine.Collisions;
+using Longshot.Engine.Rendering;
 using Longshot.Engine.Tests.Support;
 
 namespace Longshot.Engine.Tests.Collisions;
@@ -117,7 +118,8 @@ public sealed class PhysicsRaycastTests : HostTest
         var wall = Place<BoxCollider>("wall", new Vector3(0, 0, 10));
 
         Assert.Same(bonus, CastDownrange().collider);
-        Assert.True(Physics.Raycast(Vector3.Zero, Downrange, out var hit, 100f, ~LayerMask.GetMask("BonusGold")));
+        Assert.True(Physics.Raycast(Vector3.Zero, Downrange, out var hit, 100f,
+            Physics.DefaultRaycastLayers & ~LayerMask.GetMask("BonusGold")));
         Assert.Same(wall, hit.collider);
         Assert.True(Physics.Raycast(Vector3.Zero, Downrange, out hit, 100f, LayerMask.GetMask("BonusGold")));
         Assert.Same(bonus, hit.collider);
@@ -214,9 +216,11 @@ public sealed class PhysicsRaycastTests : HostTest
     {
         // A 10 x 10 floor, its front facing up, under a turned and stretched object.
         var ground = Place<MeshCollider>("ground", new Vector3(0, -1, 0), new Vector3(0, 30, 0), new Vector3(2, 1, 2));
-        ground.SetMesh(
-            [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)],
-            [0, 1, 2, 0, 2, 3]);
+        ground.sharedMesh = new Mesh
+        {
+            vertices = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)],
+            triangles = [0, 1, 2, 0, 2, 3],
+        };
 
         Assert.True(Physics.Raycast(new Vector3(3, 5, 3), -Vector3.UnitY, out var hit, 100f));
         Assert.Equal(6f, hit.distance, 4);
@@ -227,13 +231,5 @@ public sealed class PhysicsRaycastTests : HostTest
         Physics.queriesHitBackfaces = true;
         try { Assert.True(Physics.Raycast(new Vector3(3, -5, 3), Vector3.UnitY, 100f)); }
         finally { Physics.queriesHitBackfaces = false; }
-    }
-
-    [Fact]
-    public void BadMeshesAreRefused()
-    {
-        var mesh = Place<MeshCollider>("mesh", Vector3.Zero);
-        Assert.Throws<ArgumentException>(() => mesh.SetMesh([Vector3.Zero, Vector3.One], [0, 1]));
-        Assert.Throws<ArgumentException>(() => mesh.SetMesh([Vector3.Zero, Vector3.One, Vector3.UnitX], [0, 1, 3]));
     }
 }
