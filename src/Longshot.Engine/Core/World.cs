@@ -266,8 +266,6 @@ internal static class World
         Hierarchy.CollectObjects(go, subtree);
         // Mark first so that callbacks see the whole subtree as going.
         foreach (var g in subtree) g.DestroyRequested = true;
-        // Leave the hierarchy quietly (no OnDisable storm through SetParent).
-        go.transform.Unlink();
         foreach (var g in subtree)
         {
             foreach (var c in g.components.ToArray())
@@ -290,6 +288,8 @@ internal static class World
             g.IsDestroyed = true;
             Unregister(g);
         }
+        // Leave the hierarchy last, quietly, so the callbacks above still saw their parents.
+        go.transform.Unlink();
     }
 
     // ---- look-ups -----------------------------------------------------------------------------------

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Longshot.Benchmarks;
+
+/// <summary>A short timing of the frame benchmark without BenchmarkDotNet, for a quick look.</summary>
+internal static class QuickRun
+{
+    public static void Run()
+    {
+        var host = FrameBenchmark.BuildWorld();
+        for (var i = 0; i < 200; i++) host.RunFrame(1f / 35f);
+        var times = new double[500];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.RunFrame(1f / 35f);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(times);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{FrameBenchmark.ObjectCount} objects: median {times[times.Length / 2]:0.000} ms, p95 {times[(int)(times.Length * 0.95)]:0.000} ms, {allocated / times.Length} bytes a frame"));
+    }
+}
