@@ -65,6 +65,7 @@ public sealed class GameHost
         SceneManager.Reset();
         Screen.Reset();
         Application.Reset();
+        Templates.Reset();
         EngineLoop.RaiseWorldReset();
     }
 
