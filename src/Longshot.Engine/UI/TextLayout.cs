@@ -1,0 +1,225 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>Settings of one text layout, in interface pixels.</summary>
+public readonly record struct TextLayoutSettings(
+    int FontSize,
+    Vector4 Color,
+    float MaxWidth = 0,
+    float MaxHeight = 0,
+    int MaxLines = 0,
+    bool MultiLine = true,
+    float SpacingY = 0,
+    bool Markup = true);
+
+/// <summary>A stretch of one colour on a line; <see cref="X"/> from the line's start.</summary>
+public readonly record struct TextRun(string Text, Vector4 Color, float X, float Width);
+
+/// <summary>One laid-out line. <see cref="Y"/> is the distance from the top of the text block down to the line's top.</summary>
+public sealed class TextLine
+{
+    public List<TextRun> Runs { get; } = new();
+    public float Y { get; internal set; }
+    public float Width { get; internal set; }
+    public string Text => string.Concat(Runs.Select(r => r.Text));
+
+    /// <summary>Where the line starts inside a box of <paramref name="boxWidth"/>.</summary>
+    public float OffsetIn(float boxWidth, TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.Center => (boxWidth - Width) * 0.5f,
+        TextAlignment.Right => boxWidth - Width,
+        _ => 0f,
+    };
+}
+
+/// <summary>
+/// Text broken into lines: explicit line breaks, then word wrap at spaces when a width is given (characters of
+/// scripts without spaces may break anywhere; a word longer than the width is broken between characters, never
+/// inside a character with its marks). Lines past <c>MaxLines</c> or the height are cut off.
+/// </summary>
+public sealed class TextLayout
+{
+    public List<TextLine> Lines { get; } = new();
+    public int FontSize { get; private init; }
+    public float LineHeight { get; private init; }
+    public float SpacingY { get; private init; }
+    /// <summary>Width of the widest line.</summary>
+    public float Width { get; private set; }
+    /// <summary>Height of the lines kept.</summary>
+    public float Height { get; private set; }
+    /// <summary>Lines were dropped for the line count or the height.</summary>
+    public bool Clipped { get; private set; }
+    /// <summary>A word had to be broken between characters, or a single line is wider than the width.</summary>
+    public bool Overflowed { get; private set; }
+    /// <summary>Everything shows, with words whole.</summary>
+    public bool Fits => !Clipped && !Overflowed;
+
+    private enum TokenKind { Word, Space, Break }
+
+    private readonly record struct Cluster(string Text, int Colour);
+
+    private sealed record Token(TokenKind Kind, List<Cluster> Clusters);
+
+    public static TextLayout Build(string? text, in TextLayoutSettings settings, IFontMetrics metrics)
+    {
+        int size = Math.Max(1, settings.FontSize);
+        var layout = new TextLayout
+        {
+            FontSize = size,
+            LineHeight = metrics.LineHeight(size),
+            SpacingY = settings.SpacingY,
+        };
+        var segments = settings.Markup
+            ? ColorMarkup.Parse(text, settings.Color)
+            : string.IsNullOrEmpty(text) ? new List<ColorMarkup.Segment>() : new List<ColorMarkup.Segment> { new(text, settings.Color) };
+        var colours = segments.Select(s => s.Color).ToList();
+        var tokens = Tokenize(segments, settings.MultiLine);
+        var lines = Wrap(tokens, settings, size, metrics, out bool overflowed);
+        layout.Overflowed = overflowed;
+
+        int keep = lines.Count;
+        if (settings.MaxLines > 0) keep = Math.Min(keep, settings.MaxLines);
+        if (settings.MaxHeight > 0 && layout.LineHeight > 0)
+        {
+            int byHeight = (int)MathF.Floor((settings.MaxHeight + settings.SpacingY) / (layout.LineHeight + settings.SpacingY) + 1e-4f);
+            keep = Math.Min(keep, Math.Max(1, byHeight));
+        }
+        layout.Clipped = keep < lines.Count;
+
+        for (int i = 0; i < keep; i++)
+        {
+            var line = BuildLine(lines[i], colours, size, metrics);
+            line.Y = i * (layout.LineHeight + settings.SpacingY);
+            layout.Lines.Add(line);
+            layout.Width = Math.Max(layout.Width, line.Width);
+        }
+        if (!settings.MultiLine && settings.MaxWidth > 0 && layout.Width > settings.MaxWidth + 0.01f) layout.Overflowed = true;
+        layout.Height = keep == 0 ? 0 : keep * layout.LineHeight + (keep - 1) * settings.SpacingY;
+        return layout;
+    }
+
+    private static List<Token> Tokenize(List<ColorMarkup.Segment> segments, bool multiLine)
+    {
+        var tokens = new List<Token>();
+        for (int s = 0; s < segments.Count; s++)
+        {
+            var e = StringInfo.GetTextElementEnumerator(segments[s].Text);
+            while (e.MoveNext())
+            {
+                var cluster = (string)e.Current;
+                bool isBreak = cluster is "\n" or "\r\n" or "\r";
+                if (isBreak && !multiLine) cluster = " ";
+                if (isBreak && multiLine)
+                {
+                    tokens.Add(new Token(TokenKind.Break, new List<Cluster>()));
+                    continue;
+                }
+                var kind = TextBreaking.IsSpace(cluster) ? TokenKind.Space : TokenKind.Word;
+                bool standalone = kind == TokenKind.Word && TextBreaking.IsWideCluster(cluster);
+                var last = tokens.Count > 0 ? tokens[^1] : null;
+                bool joinLast = last != null && last.Kind == kind && !standalone
+                    && !(kind == TokenKind.Word && TextBreaking.IsWideCluster(last.Clusters[^1].Text));
+                if (joinLast) last!.Clusters.Add(new Cluster(cluster, s));
+                else tokens.Add(new Token(kind, new List<Cluster> { new(cluster, s) }));
+            }
+        }
+        return tokens;
+    }
+
+    private static List<List<Cluster>> Wrap(List<Token> tokens, in TextLayoutSettings settings, int size, IFontMetrics metrics, out bool overflowed)
+    {
+        overflowed = false;
+        float maxWidth = settings.MultiLine ? settings.MaxWidth : 0;
+        var lines = new List<List<Cluster>>();
+        var line = new List<Cluster>();
+        bool wrapped = false; // the current line began by wrapping (its leading spaces are dropped)
+
+        void Commit(bool byWrap)
+        {
+            TrimTrailingSpaces(line);
+            lines.Add(line);
+            line = new List<Cluster>();
+            wrapped = byWrap;
+        }
+
+        foreach (var token in tokens)
+        {
+            switch (token.Kind)
+            {
+                case TokenKind.Break:
+                    Commit(false);
+                    break;
+                case TokenKind.Space:
+                    if (wrapped && line.Count == 0) break;
+                    line.AddRange(token.Clusters);
+                    break;
+                default:
+                    if (maxWidth <= 0)
+                    {
+                        line.AddRange(token.Clusters);
+                        break;
+                    }
+                    float withWord = Measure(line, token.Clusters, metrics, size);
+                    if (withWord <= maxWidth + 0.01f)
+                    {
+                        line.AddRange(token.Clusters);
+                        break;
+                    }
+                    if (HasWord(line)) Commit(true);
+                    if (Measure(line, token.Clusters, metrics, size) <= maxWidth + 0.01f)
+                    {
+                        line.AddRange(token.Clusters);
+                        break;
+                    }
+                    // Longer than a whole line: break it between characters.
+                    overflowed = true;
+                    foreach (var cluster in token.Clusters)
+                    {
+                        if (line.Count > 0 && Measure(line, new List<Cluster> { cluster }, metrics, size) > maxWidth + 0.01f) Commit(true);
+                        line.Add(cluster);
+                    }
+                    break;
+            }
+        }
+        TrimTrailingSpaces(line);
+        if (line.Count > 0 || lines.Count > 0 || tokens.Count > 0) lines.Add(line);
+        return lines;
+    }
+
+    private static bool HasWord(List<Cluster> line) => line.Any(c => !TextBreaking.IsSpace(c.Text));
+
+    private static void TrimTrailingSpaces(List<Cluster> line)
+    {
+        while (line.Count > 0 && TextBreaking.IsSpace(line[^1].Text)) line.RemoveAt(line.Count - 1);
+    }
+
+    private static float Measure(List<Cluster> line, List<Cluster> extra, IFontMetrics metrics, int size)
+    {
+        var sb = new StringBuilder();
+        foreach (var c in line) sb.Append(c.Text);
+        foreach (var c in extra) sb.Append(c.Text);
+        return metrics.MeasureWidth(sb.ToString(), size);
+    }
+
+    private static TextLine BuildLine(List<Cluster> clusters, List<Vector4> colours, int size, IFontMetrics metrics)
+    {
+        var line = new TextLine();
+        var all = new StringBuilder();
+        int i = 0;
+        while (i < clusters.Count)
+        {
+            int colour = clusters[i].Colour;
+            var run = new StringBuilder();
+            while (i < clusters.Count && clusters[i].Colour == colour) run.Append(clusters[i++].Text);
+            float x = all.Length == 0 ? 0 : metrics.MeasureWidth(all.ToString(), size);
+            var text = run.ToString();
+            line.Runs.Add(new TextRun(text, colours[colour], x, metrics.MeasureWidth(text, size)));
+            all.Append(text);
+        }
+        line.Width = all.Length == 0 ? 0 : metrics.MeasureWidth(all.ToString(), size);
+        return line;
+    }
+}
