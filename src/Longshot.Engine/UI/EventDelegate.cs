@@ -1,0 +1,142 @@
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// One entry of a widget's event list (a button's click, a tween's finish): either a code callback, or a method
+/// named on a target component, with optional arguments. Named calls are how scenes bind a button to a handler.
+/// </summary>
+[Serializable]
+public sealed class EventDelegate
+{
+    /// <summary>One argument of a named call; <see cref="expectedType"/> picks the method's overload.</summary>
+    [Serializable]
+    public sealed class Parameter
+    {
+        public object? value;
+        public Type expectedType;
+
+        public Parameter(object? value, Type? expectedType = null)
+        {
+            this.value = value;
+            this.expectedType = expectedType ?? value?.GetType() ?? typeof(object);
+        }
+    }
+
+    public Component? target;
+    public string? methodName;
+    public Parameter[] parameters = Array.Empty<Parameter>();
+    /// <summary>Removed from its list after it ran once.</summary>
+    public bool oneShot;
+    private Action? callback;
+
+    public EventDelegate(Action callback)
+    {
+        this.callback = callback;
+    }
+
+    public EventDelegate(Component target, string methodName, params Parameter[] parameters)
+    {
+        this.target = target;
+        this.methodName = methodName;
+        this.parameters = parameters;
+    }
+
+    /// <summary>Has something to run: a callback, or a living target with a method name.</summary>
+    public bool isValid => callback != null || EngineObject.Alive(target) && !string.IsNullOrEmpty(methodName);
+
+    /// <summary>The target behaviour is there and enabled (a disabled target is skipped, like a disabled script).</summary>
+    public bool isEnabled => callback != null || target is not Behaviour b || b.enabled;
+
+    /// <summary>Runs it. Returns false when there was nothing to run or the method was not found (which is logged).</summary>
+    public bool Execute()
+    {
+        if (callback != null)
+        {
+            try { callback(); }
+            catch (Exception e) { EngineLog.Exception(e, "Error in an interface callback"); }
+            return true;
+        }
+        if (!EngineObject.Alive(target) || string.IsNullOrEmpty(methodName)) return false;
+        var method = Reflection(target!.GetType());
+        if (method is null)
+        {
+            EngineLog.Error("Could not find method '" + methodName + "' on " + target.GetType().Name + " of '" + target.name + "'");
+            return false;
+        }
+        var args = parameters.Select(p => p.value).ToArray();
+        try
+        {
+            method.Invoke(target, args.Length == method.GetParameters().Length ? args : null);
+        }
+        catch (System.Reflection.TargetInvocationException e)
+        {
+            EngineLog.Exception(e.InnerException ?? e, "Error in " + target.GetType().Name + "." + methodName);
+        }
+        catch (Exception e) when (e is ArgumentException or System.Reflection.TargetParameterCountException)
+        {
+            EngineLog.Exception(e, "Could not call " + target.GetType().Name + "." + methodName);
+        }
+        return true;
+    }
+
+    private System.Reflection.MethodInfo? Reflection(Type type)
+    {
+        const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic;
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(flags | System.Reflection.BindingFlags.DeclaredOnly))
+            {
+                if (m.Name != methodName) continue;
+                var ps = m.GetParameters();
+                if (ps.Length != parameters.Length) continue;
+                bool ok = true;
+                for (int i = 0; i < ps.Length && ok; i++) ok = ps[i].ParameterType.IsAssignableFrom(parameters[i].expectedType);
+                if (ok) return m;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Runs every entry of <paramref name="list"/> in order; one-shot entries are removed after running.</summary>
+    public static void Execute(List<EventDelegate>? list)
+    {
+        if (list is null) return;
+        foreach (var d in list.ToArray())
+        {
+            if (d is null || !d.isEnabled) continue;
+            d.Execute();
+            if (d.oneShot) list.Remove(d);
+        }
+    }
+
+    public static bool IsValid(List<EventDelegate>? list) => list != null && list.Any(d => d != null && d.isValid);
+
+    /// <summary>Replaces the list's contents with one callback.</summary>
+    public static EventDelegate Set(List<EventDelegate> list, Action callback)
+    {
+        list.Clear();
+        var d = new EventDelegate(callback);
+        list.Add(d);
+        return d;
+    }
+
+    public static EventDelegate Add(List<EventDelegate> list, Action callback, bool oneShot = false)
+    {
+        var d = new EventDelegate(callback) { oneShot = oneShot };
+        list.Add(d);
+        return d;
+    }
+
+    public static EventDelegate Add(List<EventDelegate> list, EventDelegate d)
+    {
+        list.Add(d);
+        return d;
+    }
+
+    public static bool Remove(List<EventDelegate> list, EventDelegate? d) => d != null && list.Remove(d);
+
+    public static bool Remove(List<EventDelegate> list, Action callback) =>
+        list.RemoveAll(d => d.callback == callback) > 0;
+}

@@ -1,0 +1,83 @@
+using System.Reflection;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// Calls a method by its name on a component, passing one optional argument. Public and non-public instance
+/// methods are found; one whose single parameter accepts the argument is preferred, then one without parameters.
+/// </summary>
+public static class MethodCaller
+{
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+
+    /// <summary>Finds the method that <see cref="Call"/> would run; null when there is none.</summary>
+    public static MethodInfo? Find(Type type, string methodName, Type? argumentType)
+    {
+        MethodInfo? withoutParameters = null;
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var method in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
+            {
+                if (method.Name != methodName || method.IsGenericMethodDefinition) continue;
+                var parameters = method.GetParameters();
+                if (parameters.Length == 1 && Accepts(parameters[0].ParameterType, argumentType)) return method;
+                if (parameters.Length == 0) withoutParameters ??= method;
+            }
+        }
+        return withoutParameters;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="methodName"/> on <paramref name="target"/>. Returns false when no such method exists.
+    /// An exception thrown by the method is written to the log and swallowed (the caller's frame goes on).
+    /// </summary>
+    public static bool Call(object target, string methodName, object? argument, Type? argumentType = null)
+    {
+        var method = Find(target.GetType(), methodName, argumentType ?? argument?.GetType());
+        if (method is null) return false;
+        Invoke(target, method, argument);
+        return true;
+    }
+
+    /// <summary>Runs the named method on every behaviour of <paramref name="go"/> that has it; the number that ran.</summary>
+    public static int CallOnObject(GameObject go, string methodName, object? argument)
+    {
+        int count = 0;
+        foreach (var component in go.GetComponents<Behaviour>())
+        {
+            if (component.IsDestroyed) continue;
+            if (Call(component, methodName, argument)) count++;
+        }
+        return count;
+    }
+
+    internal static void Invoke(object target, MethodInfo method, object? argument)
+    {
+        try
+        {
+            var parameters = method.GetParameters();
+            method.Invoke(target, parameters.Length == 0 ? null : new[] { Convert(argument, parameters[0].ParameterType) });
+        }
+        catch (TargetInvocationException e)
+        {
+            EngineLog.Exception(e.InnerException ?? e, "Error in " + target.GetType().Name + "." + method.Name);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidCastException or FormatException)
+        {
+            EngineLog.Exception(e, "Could not call " + target.GetType().Name + "." + method.Name);
+        }
+    }
+
+    private static bool Accepts(Type parameterType, Type? argumentType)
+    {
+        if (argumentType is null) return !parameterType.IsValueType || Nullable.GetUnderlyingType(parameterType) != null;
+        return parameterType.IsAssignableFrom(argumentType);
+    }
+
+    private static object? Convert(object? argument, Type parameterType)
+    {
+        if (argument is null) return parameterType.IsValueType ? Activator.CreateInstance(parameterType) : null;
+        return argument;
+    }
+}

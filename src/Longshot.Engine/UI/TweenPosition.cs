@@ -1,0 +1,38 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>Moves its object (local position, or world position with <see cref="worldSpace"/>).</summary>
+public sealed class TweenPosition : UITweener
+{
+    public Vector3 from;
+    public Vector3 to;
+    public bool worldSpace;
+
+    public Vector3 value
+    {
+        get => worldSpace ? transform.position : transform.localPosition;
+        set
+        {
+            if (worldSpace) transform.position = value;
+            else transform.localPosition = value;
+        }
+    }
+
+    protected override void OnUpdate(float factor, bool isFinished) => value = from + (to - from) * factor;
+
+    public override void SetStartToCurrentValue() => from = value;
+
+    public override void SetEndToCurrentValue() => to = value;
+
+    public static TweenPosition Begin(GameObject go, float duration, Vector3 position, bool worldSpace = false)
+    {
+        var t = Begin<TweenPosition>(go, duration);
+        t.worldSpace = worldSpace;
+        t.from = t.value;
+        t.to = position;
+        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
+        return t;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>Turns its object between two sets of Euler angles (degrees; each angle blended on its own).</summary>
+public sealed class TweenRotation : UITweener
+{
+    public Vector3 from;
+    public Vector3 to;
+
+    public Quaternion value
+    {
+        get => transform.localRotation;
+        set => transform.localRotation = value;
+    }
+
+    protected override void OnUpdate(float factor, bool isFinished)
+    {
+        var e = from + (to - from) * factor;
+        value = Quat.Euler(e.X, e.Y, e.Z);
+    }
+
+    public override void SetStartToCurrentValue() => from = transform.localEulerAngles;
+
+    public override void SetEndToCurrentValue() => to = transform.localEulerAngles;
+
+    public static TweenRotation Begin(GameObject go, float duration, Vector3 euler)
+    {
+        var t = Begin<TweenRotation>(go, duration);
+        t.from = go.transform.localEulerAngles;
+        t.to = euler;
+        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
+        return t;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>Scales its object.</summary>
+public sealed class TweenScale : UITweener
+{
+    public Vector3 from = Vector3.One;
+    public Vector3 to = Vector3.One;
+
+    public Vector3 value
+    {
+        get => transform.localScale;
+        set => transform.localScale = value;
+    }
+
+    protected override void OnUpdate(float factor, bool isFinished) => value = from + (to - from) * factor;
+
+    public override void SetStartToCurrentValue() => from = value;
+
+    public override void SetEndToCurrentValue() => to = value;
+
+    public static TweenScale Begin(GameObject go, float duration, Vector3 scale)
+    {
+        var t = Begin<TweenScale>(go, duration);
+        t.from = t.value;
+        t.to = scale;
+        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
+        return t;
+    }
+}

@@ -1,0 +1,58 @@
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// Keeps one child of its object centred in the scroll view above: <see cref="CenterOn"/> glides to a child, and
+/// when a drag ends the view settles on the child nearest the centre.
+/// </summary>
+public sealed class UICenterOnChild : Behaviour
+{
+    public float springStrength = 8f;
+    public Action? onFinished;
+    [NonSerialized] private UIScrollView? hooked;
+
+    public GameObject? centeredObject { get; private set; }
+
+    private UIScrollView? ScrollView => gameObject.GetComponentInParent<UIScrollView>();
+
+    protected override void OnEnable()
+    {
+        hooked = ScrollView;
+        if (hooked != null) hooked.onDragFinished += Recenter;
+    }
+
+    protected override void OnDisable()
+    {
+        if (hooked != null) hooked.onDragFinished -= Recenter;
+        hooked = null;
+    }
+
+    public void CenterOn(Transform? target, bool instant = false)
+    {
+        var view = ScrollView;
+        if (view is null || target is null) return;
+        centeredObject = target.gameObject;
+        view.CenterOn(target, instant, onFinished);
+    }
+
+    /// <summary>Centres the active child nearest to the view's centre.</summary>
+    public void Recenter()
+    {
+        var view = ScrollView;
+        if (view is null) return;
+        var clip = view.panel.finalClipRegion;
+        Transform? best = null;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            var child = transform.GetChild(i);
+            if (!child.gameObject.activeInHierarchy) continue;
+            var p = view.transform.InverseTransformPoint(child.position);
+            float dx = view.canMoveHorizontally ? p.X - clip.X : 0f, dy = view.canMoveVertically ? p.Y - clip.Y : 0f;
+            float d = dx * dx + dy * dy;
+            if (d < bestDistance) { bestDistance = d; best = child; }
+        }
+        CenterOn(best);
+    }
+}

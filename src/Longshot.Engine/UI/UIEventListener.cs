@@ -1,0 +1,27 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>Code callbacks for the pointer's events on one object, each with the object as sender.</summary>
+public sealed class UIEventListener : Behaviour, IUIEventReceiver
+{
+    public Action<GameObject>? onClick;
+    public Action<GameObject, bool>? onPress;
+    public Action<GameObject, Vector2>? onDrag;
+    public Action<GameObject, bool>? onHover;
+    public object? parameter;
+
+    public bool receivesInput => isActiveAndEnabled;
+
+    /// <summary>The listener of <paramref name="go"/>, added when it has none.</summary>
+    public static UIEventListener Get(GameObject go) => go.GetComponent<UIEventListener>() ?? go.AddComponent<UIEventListener>();
+
+    void IUIEventReceiver.OnPointerClick() => onClick?.Invoke(gameObject);
+
+    void IUIEventReceiver.OnPointerPress(bool pressed) => onPress?.Invoke(gameObject, pressed);
+
+    void IUIEventReceiver.OnPointerDrag(Vector2 delta) => onDrag?.Invoke(gameObject, delta);
+
+    void IUIEventReceiver.OnPointerHover(bool over) => onHover?.Invoke(gameObject, over);
+}

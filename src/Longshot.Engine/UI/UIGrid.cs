@@ -1,0 +1,105 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// Lays its children out in cells of <see cref="cellWidth"/> × <see cref="cellHeight"/>, <see cref="maxPerLine"/>
+/// to a row (or column), the first cell at the grid's origin and rows going down, shifted by <see cref="pivot"/>.
+/// Hidden children and children being destroyed take no cell. Lays out at start, on <see cref="Reposition"/>, and
+/// in the frame after <see cref="repositionNow"/> is set.
+/// </summary>
+public sealed class UIGrid : Behaviour
+{
+    public GridArrangement arrangement = GridArrangement.Horizontal;
+    public UIGridSorting sorting = UIGridSorting.None;
+    public UIPivot pivot = UIPivot.TopLeft;
+    public int maxPerLine;
+    public float cellWidth = 200f;
+    public float cellHeight = 200f;
+    public bool hideInactive = true;
+    public bool repositionNow;
+    public Comparison<Transform>? onCustomSort;
+    /// <summary>Called after every layout.</summary>
+    public Action? onReposition;
+
+    /// <summary>The children that take a cell, in display order.</summary>
+    public List<Transform> GetChildList()
+    {
+        var list = new List<Transform>();
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            var t = transform.GetChild(i);
+            if (t.IsDestroyed || t.gameObject.DestroyRequested) continue;
+            if (hideInactive && !t.gameObject.activeSelf) continue;
+            list.Add(t);
+        }
+        switch (sorting)
+        {
+            case UIGridSorting.Alphabetic:
+                Stable(list, (a, b) => string.CompareOrdinal(a.name, b.name));
+                break;
+            case UIGridSorting.Horizontal:
+                Stable(list, (a, b) => a.localPosition.X.CompareTo(b.localPosition.X));
+                break;
+            case UIGridSorting.Vertical:
+                Stable(list, (a, b) => b.localPosition.Y.CompareTo(a.localPosition.Y));
+                break;
+            case UIGridSorting.Custom when onCustomSort != null:
+                Stable(list, onCustomSort);
+                break;
+        }
+        return list;
+    }
+
+    public Transform? GetChild(int index)
+    {
+        var list = GetChildList();
+        return index >= 0 && index < list.Count ? list[index] : null;
+    }
+
+    public int GetIndex(Transform t) => GetChildList().IndexOf(t);
+
+    /// <summary>Makes <paramref name="t"/> a child of the grid (at the end) and lays the grid out.</summary>
+    public void AddChild(Transform t)
+    {
+        t.SetParent(transform, false);
+        Reposition();
+    }
+
+    /// <summary>
+    /// Takes <paramref name="t"/> out of the grid (it is no longer a child; nothing is destroyed) and lays the rest
+    /// out. False when it was not in the grid.
+    /// </summary>
+    public bool RemoveChild(Transform t)
+    {
+        if (t.parent != transform) return false;
+        t.SetParent(null, true);
+        Reposition();
+        return true;
+    }
+
+    public void Reposition()
+    {
+        repositionNow = false;
+        var list = GetChildList();
+        var cells = GridLayout.Positions(list.Count, arrangement, maxPerLine, cellWidth, cellHeight, pivot);
+        for (int i = 0; i < list.Count; i++)
+            list[i].localPosition = new Vector3(cells[i].X, cells[i].Y, list[i].localPosition.Z);
+        onReposition?.Invoke();
+    }
+
+    protected override void Start() => Reposition();
+
+    protected override void Update()
+    {
+        if (repositionNow) Reposition();
+    }
+
+    private static void Stable(List<Transform> list, Comparison<Transform> compare)
+    {
+        var indexed = list.Select((t, i) => (t, i)).ToList();
+        indexed.Sort((a, b) => compare(a.t, b.t) is var c && c != 0 ? c : a.i.CompareTo(b.i));
+        for (int i = 0; i < list.Count; i++) list[i] = indexed[i].t;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// Text with the inline colour markup ("[RRGGBB]", "[RRGGBBAA]", "[-]"), a font size in interface pixels,
+/// horizontal alignment, an overflow rule, and an optional shadow or outline. Text is measured through
+/// <see cref="Metrics"/>, which the host sets to its real fonts. The text block sits in the rectangle by the
+/// widget's pivot (top, middle or bottom).
+/// </summary>
+public class UILabel : UIWidget
+{
+    private string textValue = string.Empty;
+    [NonSerialized] private TextLayout? cached;
+    [NonSerialized] private int cachedKey;
+
+    /// <summary>How text is measured; the host replaces it with its font metrics.</summary>
+    public static IFontMetrics Metrics { get; set; } = SimpleFontMetrics.Instance;
+
+    public int fontSize = 30;
+    /// <summary>A font name for the renderer (null: its default).</summary>
+    public string? font;
+    public TextAlignment alignment = TextAlignment.Center;
+    public UILabelOverflow overflowMethod = UILabelOverflow.ShrinkContent;
+    /// <summary>Reads the colour markup; when false, brackets are plain text.</summary>
+    public bool supportEncoding = true;
+    public bool multiLine = true;
+    /// <summary>Most lines shown; 0 for no limit.</summary>
+    public int maxLineCount;
+    /// <summary>Extra pixels between lines.</summary>
+    public float spacingY;
+    public UILabelEffect effectStyle = UILabelEffect.None;
+    public Color effectColor = Color.black;
+    public Vector2 effectDistance = new(1, 1);
+
+    public string text
+    {
+        get => textValue;
+        set => textValue = value ?? string.Empty;
+    }
+
+    /// <summary>The text without markup, as shown (all lines, joined by line breaks).</summary>
+    public string processedText => string.Join("\n", Layout().Lines.Select(l => l.Text));
+
+    /// <summary>Size of the text as laid out.</summary>
+    public Vector2 printedSize
+    {
+        get
+        {
+            var l = Layout();
+            return new Vector2(l.Width, l.Height);
+        }
+    }
+
+    /// <summary>The font size used after shrinking.</summary>
+    public int finalFontSize => Layout().FontSize;
+
+    /// <summary>Lays the text out for the current settings (and resizes the label for the resizing overflows).</summary>
+    public TextLayout Layout()
+    {
+        int key = HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
+            spacingY, Metrics, color);
+        if (cached != null && key == cachedKey) return cached;
+        var layout = Build();
+        if (overflowMethod == UILabelOverflow.ResizeFreely)
+        {
+            width = (int)MathF.Ceiling(layout.Width);
+            height = (int)MathF.Ceiling(layout.Height);
+        }
+        else if (overflowMethod == UILabelOverflow.ResizeHeight)
+        {
+            height = (int)MathF.Ceiling(layout.Height);
+        }
+        cached = layout;
+        cachedKey = HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
+            spacingY, Metrics, color);
+        return layout;
+    }
+
+    public override void MakePixelPerfect()
+    {
+        var l = Build(unbounded: true);
+        SetDimensions((int)MathF.Ceiling(l.Width), (int)MathF.Ceiling(l.Height));
+    }
+
+    private TextLayout Build(bool unbounded = false)
+    {
+        var baseColour = new Vector4(color.r, color.g, color.b, 1f);
+        TextLayoutSettings Settings(int size) => overflowMethod switch
+        {
+            _ when unbounded => new TextLayoutSettings(size, baseColour, 0, 0, maxLineCount, multiLine, spacingY, supportEncoding),
+            UILabelOverflow.ResizeFreely => new TextLayoutSettings(size, baseColour, 0, 0, maxLineCount, multiLine, spacingY, supportEncoding),
+            UILabelOverflow.ResizeHeight => new TextLayoutSettings(size, baseColour, width, 0, maxLineCount, multiLine, spacingY, supportEncoding),
+            _ => new TextLayoutSettings(size, baseColour, width, height, maxLineCount, multiLine, spacingY, supportEncoding),
+        };
+        var layout = TextLayout.Build(textValue, Settings(fontSize), Metrics);
+        if (overflowMethod != UILabelOverflow.ShrinkContent || unbounded) return layout;
+        for (int size = fontSize - 1; !layout.Fits && size >= 1; size--)
+            layout = TextLayout.Build(textValue, Settings(size), Metrics);
+        return layout;
+    }
+
+    internal override bool Fill(UIDrawItem item)
+    {
+        var layout = Layout();
+        if (layout.Lines.Count == 0) return false;
+        var rect = localRect;
+        float top = pivot switch
+        {
+            UIPivot.TopLeft or UIPivot.Top or UIPivot.TopRight => rect.yMax,
+            UIPivot.BottomLeft or UIPivot.Bottom or UIPivot.BottomRight => rect.yMin + layout.Height,
+            _ => rect.center.Y + layout.Height * 0.5f,
+        };
+        float a = item.Color.a;
+        foreach (var line in layout.Lines)
+        {
+            float x = rect.xMin + line.OffsetIn(rect.width, alignment);
+            foreach (var run in line.Runs)
+            {
+                if (run.Text.Length == 0) continue;
+                var c = new Color(run.Color.X, run.Color.Y, run.Color.Z, run.Color.W * a);
+                item.Texts.Add(new UIDrawText(run.Text, c, new Vector2(x + run.X, top - line.Y), run.Width));
+            }
+        }
+        item.Kind = UIDrawKind.Label;
+        item.FontSize = layout.FontSize;
+        item.LineHeight = layout.LineHeight + layout.SpacingY;
+        item.Font = font;
+        item.Effect = effectStyle;
+        item.EffectColor = new Color(effectColor.r, effectColor.g, effectColor.b, effectColor.a * a);
+        item.EffectDistance = effectDistance;
+        return item.Texts.Count > 0;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// A group of widgets drawn together: panels draw in the order of their depth (higher on top), then their widgets
+/// by widget depth. A panel has an alpha for everything in it and may clip to a rectangle; a scroll view moves its
+/// panel's object and shifts <see cref="clipOffset"/> the other way, so the view stays put while the content moves.
+/// </summary>
+public class UIPanel : UIRect
+{
+    private float alphaValue = 1f;
+
+    public int depth;
+    public UIClipping clipping = UIClipping.None;
+    /// <summary>The view rectangle in the panel's local space: centre x, centre y, width, height.</summary>
+    public Vector4 baseClipRegion = new(0, 0, 720, 1280);
+    public Vector2 clipOffset;
+    /// <summary>Called whenever <see cref="clipOffset"/> changes (the panel's content was scrolled).</summary>
+    public Action<UIPanel>? onClipMove;
+
+    public override float alpha
+    {
+        get => alphaValue;
+        set => alphaValue = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>The view rectangle after the scroll offset: centre x, centre y, width, height (local space).</summary>
+    public Vector4 finalClipRegion => new(baseClipRegion.X + clipOffset.X, baseClipRegion.Y + clipOffset.Y, baseClipRegion.Z, baseClipRegion.W);
+
+    public Rect localClipRect
+    {
+        get
+        {
+            var c = finalClipRegion;
+            return new Rect(c.X - c.Z * 0.5f, c.Y - c.W * 0.5f, c.Z, c.W);
+        }
+    }
+
+    internal Vector3[] localClipCorners
+    {
+        get
+        {
+            var r = localClipRect;
+            return new[]
+            {
+                new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
+                new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
+            };
+        }
+    }
+
+    /// <summary>Size of the view: the clip rectangle, or the screen for a panel that does not clip.</summary>
+    public Vector2 GetViewSize()
+    {
+        if (clipping != UIClipping.None) return new Vector2(baseClipRegion.Z, baseClipRegion.W);
+        return root?.screenRect.size ?? new Vector2(baseClipRegion.Z, baseClipRegion.W);
+    }
+
+    internal void ShiftClipOffset(Vector2 delta)
+    {
+        if (delta == Vector2.Zero) return;
+        clipOffset += delta;
+        onClipMove?.Invoke(this);
+    }
+
+    /// <summary>The parent panel whose clip also applies (the nearest panel on an object above).</summary>
+    internal UIPanel? parentPanel
+    {
+        get
+        {
+            for (var t = transform.parent; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<UIPanel>() is { } p) return p;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+using Longshot.Engine.Timing;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// The top of an interface tree. The interface is laid out in virtual pixels, 720 × 1280 portrait, scaled so that
+/// the design height fills the screen's height (a wider window shows more width). Root space has its origin at the
+/// screen's centre, x right, y up; widgets' positions are their transforms' positions in that space.
+/// The renderer reads each root's <see cref="CollectDrawList"/> (or all roots at once with <see cref="CollectAll"/>).
+/// </summary>
+public sealed class UIRoot : Behaviour
+{
+    private static readonly List<UIRoot> Roots = new();
+    private int layoutFrame = -1;
+
+    public int manualWidth = 720;
+    public int manualHeight = 1280;
+
+    /// <summary>Every interface root that is alive, in creation order.</summary>
+    public static IReadOnlyList<UIRoot> list => Roots;
+
+    static UIRoot() => UISystem.Hook();
+
+    /// <summary>The screen's size in pixels (as the host reports it to <see cref="Screen"/>).</summary>
+    public static Vector2 ScreenSize => new(Screen.width, Screen.height);
+
+    /// <summary>Screen pixels per interface pixel.</summary>
+    public float pixelScale => ScreenSize.Y > 0 ? ScreenSize.Y / manualHeight : 1f;
+
+    /// <summary>The height of the interface in interface pixels (the design height).</summary>
+    public int activeHeight => manualHeight;
+
+    /// <summary>The visible screen in root space: the design height, and the width the window's shape gives.</summary>
+    public Rect screenRect
+    {
+        get
+        {
+            float w = ScreenSize.X / pixelScale, h = manualHeight;
+            return new Rect(-w * 0.5f, -h * 0.5f, w, h);
+        }
+    }
+
+    /// <summary>Screen pixels (origin bottom left) to root space.</summary>
+    public Vector2 ScreenToRoot(Vector2 screen) => (screen - ScreenSize * 0.5f) / pixelScale;
+
+    /// <summary>Root space to screen pixels (origin bottom left).</summary>
+    public Vector2 RootToScreen(Vector2 point) => point * pixelScale + ScreenSize * 0.5f;
+
+    protected override void Awake()
+    {
+        if (!Roots.Contains(this)) Roots.Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        Roots.Remove(this);
+    }
+
+    /// <summary>Resolves every anchored widget under this root, parents before children; once a frame unless forced.</summary>
+    public void UpdateLayout(bool force = false)
+    {
+        if (!force && layoutFrame == Time.frameCount) return;
+        layoutFrame = Time.frameCount;
+        foreach (var widget in gameObject.GetComponentsInChildren<UIWidget>())
+            if (widget.isAnchored && widget.isActiveAndEnabled) widget.UpdateAnchors(this);
+    }
+
+    /// <summary>
+    /// Appends this root's visible widgets to <paramref name="items"/> in drawing order (see <see cref="UIDrawItem"/>).
+    /// </summary>
+    public void CollectDrawList(List<UIDrawItem> items)
+    {
+        UpdateLayout();
+        UIDrawCollector.Emit(UIDrawCollector.Order(new[] { this }), items);
+    }
+
+    /// <summary>Every root's widgets in one drawing order (panels of all roots sorted by depth together).</summary>
+    public static void CollectAll(List<UIDrawItem> items)
+    {
+        var roots = LiveRoots();
+        foreach (var r in roots) r.UpdateLayout();
+        UIDrawCollector.Emit(UIDrawCollector.Order(roots), items);
+    }
+
+    internal static void ForgetAll() => Roots.Clear();
+
+    internal static List<UIRoot> LiveRoots() =>
+        Roots.Where(r => !r.IsDestroyed && r.isActiveAndEnabled).ToList();
+}

@@ -1,0 +1,73 @@
+using Longshot.Engine.Core;
+
+namespace Longshot.Engine.UI;
+
+/// <summary>
+/// An on/off switch: a click flips it, and its <see cref="activeSprite"/> shows only while it is on. Toggles with the
+/// same non-zero <see cref="group"/> are radio buttons: turning one on turns the others off.
+/// </summary>
+public sealed class UIToggle : Behaviour, IUIEventReceiver
+{
+    private static readonly List<UIToggle> Live = new();
+    private bool state;
+    private bool initialised;
+
+    /// <summary>The toggle whose change list is running.</summary>
+    public static UIToggle? current { get; private set; }
+
+    public int group;
+    public UIWidget? activeSprite;
+    public bool startsActive;
+    /// <summary>In a group, whether the active toggle may be switched off by clicking it.</summary>
+    public bool optionCanBeNone;
+    public List<EventDelegate> onChange = new();
+
+    public bool receivesInput => isActiveAndEnabled;
+
+    public bool value
+    {
+        get => initialised ? state : startsActive;
+        set => Set(value, true);
+    }
+
+    /// <summary>The toggle that is on in <paramref name="group"/>, if any.</summary>
+    public static UIToggle? GetActiveToggle(int group) => Live.FirstOrDefault(t => t.group == group && t.value);
+
+    internal static void ForgetAll() => Live.Clear();
+
+    protected override void OnEnable()
+    {
+        if (!Live.Contains(this)) Live.Add(this);
+    }
+
+    protected override void OnDisable() => Live.Remove(this);
+
+    protected override void Start()
+    {
+        if (!initialised) Set(startsActive, false);
+    }
+
+    public void Set(bool on, bool notify)
+    {
+        bool changed = !initialised || state != on;
+        initialised = true;
+        if (!changed) return;
+        state = on;
+        if (on && group != 0)
+            foreach (var other in Live.ToArray())
+                if (other != this && other.group == group && other.value) other.Set(false, notify);
+        if (activeSprite != null) activeSprite.alpha = on ? 1f : 0f;
+        if (!notify) return;
+        var before = current;
+        current = this;
+        try { EventDelegate.Execute(onChange); }
+        finally { current = before; }
+    }
+
+    void IUIEventReceiver.OnPointerClick()
+    {
+        if (!isActiveAndEnabled) return;
+        if (group != 0 && value && !optionCanBeNone) return;
+        value = !value;
+    }
+}
