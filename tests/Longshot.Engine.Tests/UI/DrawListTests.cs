@@ -1,0 +1,91 @@
+using Longshot.Engine.Tests.Support;
+using Longshot.Engine.UI;
+
+namespace Longshot.Engine.Tests.UI;
+
+public class DrawListTests : HostTest
+{
+    private static List<UIDrawItem> Draw(UIRoot root)
+    {
+        var items = new List<UIDrawItem>();
+        root.CollectDrawList(items);
+        return items;
+    }
+
+    [Fact]
+    public void OrderIsPanelDepthThenWidgetDepthAndAlphaMultipliesDown()
+    {
+        var root = UIFixture.Root();
+        var top = UIFixture.Panel(root, "top", 5);
+        var bottom = UIFixture.Panel(root, "bottom", 1);
+        UIFixture.Sprite(top, "a", 10, 10, depth: 0);
+        UIFixture.Sprite(bottom, "b", 10, 10, depth: 9);
+        var group = UIFixture.Sprite(bottom, "c", 10, 10, depth: 3);
+        var inner = UIFixture.Sprite(group, "d", 10, 10, depth: 4);
+        bottom.alpha = 0.5f;
+        group.alpha = 0.8f;
+        inner.color = new Color(1, 0, 0, 0.5f);
+        UIFixture.Sprite(top, "hidden", 10, 10).alpha = 0f;
+
+        var items = Draw(root);
+        Assert.Equal(new[] { "c", "d", "b", "a" }, items.Select(i => i.Widget.name));
+        var d = items.Single(i => i.Widget.name == "d");
+        Assert.Equal(0.2f, d.Color.a, 4);      // 0.5 panel × 0.8 parent widget × 0.5 own
+        Assert.Equal(1f, d.Color.r);
+        Assert.Equal(UIDrawKind.Rect, d.Kind); // no atlas sprite: a plain rectangle
+    }
+
+    [Fact]
+    public void GeometryIsInScreenPixelsScaledToTheHeight()
+    {
+        var root = UIFixture.Root();
+        var s = UIFixture.Sprite(root, "s", 200, 100, x: 100, y: -100);
+        s.pivot = UIPivot.BottomLeft;
+        var item = Draw(root).Single();
+        Assert.Equal(new Rect(0, 0, 200, 100), item.LocalRect);
+        var r = item.ScreenRect;
+        Assert.Equal(270 + 75, r.x, 3);
+        Assert.Equal(480 - 75, r.y, 3);
+        Assert.Equal(150, r.width, 3);
+        Assert.Equal(0.75f, item.Scale, 4);
+
+        s.transform.localEulerAngles = new Vector3(0, 0, 90);
+        Assert.Equal(90f, Draw(root).Single().Rotation, 2);
+    }
+
+    [Fact]
+    public void ClippedPanelGivesItsRectangleAndDropsWhatIsOutside()
+    {
+        var root = UIFixture.Root();
+        var view = UIFixture.Panel(root, "view", 1);
+        view.clipping = UIClipping.Clip;
+        view.baseClipRegion = new Vector4(0, 0, 400, 400);
+        UIFixture.Sprite(view, "inside", 100, 100);
+        UIFixture.Sprite(view, "outside", 100, 100, x: 1000);
+        var item = Draw(root).Single();
+        Assert.Equal("inside", item.Widget.name);
+        Assert.Equal(new Rect(270 - 150, 480 - 150, 300, 300), item.Clip);
+    }
+
+    [Fact]
+    public void LabelRunsCarryTheirColoursAndSitByThePivot()
+    {
+        var root = UIFixture.Root();
+        var go = new GameObject("score");
+        go.transform.SetParent(root.transform, false);
+        var label = go.AddComponent<UILabel>();
+        label.SetDimensions(300, 100);
+        label.fontSize = 20;
+        label.alignment = TextAlignment.Left;
+        label.pivot = UIPivot.TopLeft;
+        label.text = "[FFB800FF]120[-]/300";
+        label.alpha = 0.5f;
+        var item = Draw(root).Single();
+        Assert.Equal(UIDrawKind.Label, item.Kind);
+        Assert.Equal(new[] { "120", "/300" }, item.Texts.Select(t => t.Text));
+        Assert.Equal(new Color(1f, 0xB8 / 255f, 0f, 0.5f), item.Texts[0].Color);
+        Assert.Equal(new Color(1f, 1f, 1f, 0.5f), item.Texts[1].Color);
+        Assert.Equal(new Vector2(0, 0), item.Texts[0].Position);
+        Assert.Equal(new Vector2(30, 0), item.Texts[1].Position);
+    }
+}

@@ -1,0 +1,49 @@
+using Longshot.Engine.Tests.Support;
+using Longshot.Engine.UI;
+
+namespace Longshot.Engine.Tests.UI;
+
+public class LabelTests : HostTest
+{
+    private static UILabel Label(string text, int width, int height, UILabelOverflow overflow, int fontSize = 30)
+    {
+        var label = new GameObject("label").AddComponent<UILabel>();
+        label.SetDimensions(width, height);
+        label.fontSize = fontSize;
+        label.overflowMethod = overflow;
+        label.text = text;
+        return label;
+    }
+
+    [Theory]
+    [InlineData("abcdefghij", 100, 30, 20)]      // 10 letters must fit 100 px: size 20
+    [InlineData("ab cd ef", 60, 70, 30)]         // three lines of 30 px are too tall for 70
+    [InlineData("short", 300, 40, 30)]
+    public void ShrinkFindsTheLargestSizeThatFits(string text, int width, int height, int expectedMax)
+    {
+        var label = Label(text, width, height, UILabelOverflow.ShrinkContent);
+        Assert.True(label.finalFontSize <= expectedMax);
+        Assert.True(label.Layout().Fits);
+        var bigger = TextLayout.Build(text, new TextLayoutSettings(label.finalFontSize + 1, Vector4.One, width, height), UILabel.Metrics);
+        Assert.True(label.finalFontSize == 30 || !bigger.Fits);
+    }
+
+    [Fact]
+    public void ResizeFreelyTakesTheTextsSizeAndResizeHeightOnlyItsHeight()
+    {
+        var free = Label("abcd\nab", 10, 10, UILabelOverflow.ResizeFreely, 20);
+        _ = free.printedSize;
+        Assert.Equal((40, 40), (free.width, free.height));
+
+        var tall = Label("ab cd ef", 50, 10, UILabelOverflow.ResizeHeight, 20);
+        _ = tall.printedSize;
+        Assert.Equal((50, 40), (tall.width, tall.height));   // "ab cd" / "ef"
+    }
+
+    [Fact]
+    public void ClampDropsTheLinesThatDoNotFit()
+    {
+        var label = Label("one two three four", 110, 65, UILabelOverflow.ClampContent);
+        Assert.Equal("one two\nthree", label.processedText);
+    }
+}
