@@ -11,3 +11,4 @@ global using Longshot.Engine.Timing;
 global using Longshot.Engine.Inputs;
 global using Longshot.Engine.Audio;
 global using Longshot.Engine.Collisions;
+global using Longshot.Engine.UI;

@@ -5,7 +5,7 @@ namespace Longshot.Engine.Tests.UI;
 
 public class ButtonTests : HostTest
 {
-    private void Tap(Vector2 at) => Input.Press(at.X, at.Y).NextFrame().Release(at.X, at.Y).NextFrame();
+    private void Tap(Vector2 at) => Script.Press(at.X, at.Y).NextFrame().Release(at.X, at.Y).NextFrame();
 
     [Fact]
     public void TapRunsTheNamedHandlerWithItsArgumentAndTheClickHook()
@@ -61,7 +61,7 @@ public class ButtonTests : HostTest
         EventDelegate.Add(button.onRelease, () => log.Add("release"));
         var at = UIFixture.Screen(0, 0);
         var away = UIFixture.Screen(300, 500);
-        Input.Press(at.X, at.Y).NextFrame().Move(away.X, away.Y).NextFrame().Release(away.X, away.Y);
+        Script.Press(at.X, at.Y).NextFrame().Move(away.X, away.Y).NextFrame().Release(away.X, away.Y);
         Host.Step();
         Assert.True(UICamera.IsPointerOverUI());
         Assert.Same(button.gameObject, UICamera.pressedObject);
@@ -79,7 +79,7 @@ public class ButtonTests : HostTest
         var sprite = button.GetComponent<UISprite>()!;
         sprite.color = new Color(1f, 0.5f, 0f);
         var at = UIFixture.Screen(0, 0);
-        Input.Press(at.X, at.Y).NextFrame().NextFrame().Release(at.X, at.Y);
+        Script.Press(at.X, at.Y).NextFrame().NextFrame().Release(at.X, at.Y);
         Host.Step();
         Assert.Equal(0.92f, sprite.color.r, 3);
         Assert.Equal(0.46f, sprite.color.g, 3);

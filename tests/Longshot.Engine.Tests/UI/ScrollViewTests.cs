@@ -50,18 +50,18 @@ public class ScrollViewTests : HostTest
         var (view, _) = Pages(3);
         Host.Step();
         var start = UIFixture.Screen(0, 0);
-        Input.Press(start.X, start.Y).NextFrame();
-        for (int i = 1; i <= 5; i++) Input.Move(start.X - 30 * i, start.Y).NextFrame();
-        Input.Release(start.X - 150, start.Y);
+        Script.Press(start.X, start.Y).NextFrame();
+        for (int i = 1; i <= 5; i++) Script.Move(start.X - 30 * i, start.Y).NextFrame();
+        Script.Release(start.X - 150, start.Y);
         Host.Step(7);
         Assert.True(view.transform.localPosition.X < -150f);   // 150 screen px = 200 interface px, then momentum
         Assert.Equal(0f, view.transform.localPosition.Y);
 
         // Dragged right from the first page: past the edge, it glides back to 0.
         view.ResetPosition();
-        Input.Press(start.X, start.Y).NextFrame();
-        for (int i = 1; i <= 5; i++) Input.Move(start.X + 30 * i, start.Y).NextFrame();
-        Input.Release(start.X + 150, start.Y);
+        Script.Press(start.X, start.Y).NextFrame();
+        for (int i = 1; i <= 5; i++) Script.Move(start.X + 30 * i, start.Y).NextFrame();
+        Script.Release(start.X + 150, start.Y);
         Host.Step(7);
         Host.Step(60);
         Assert.Equal(0f, view.transform.localPosition.X, 0);
@@ -76,10 +76,10 @@ public class ScrollViewTests : HostTest
         EventDelegate.Add(button.onClick, () => clicks++);
         Host.Step();
         var start = UIFixture.Screen(0, 0);
-        Input.Press(start.X, start.Y).NextFrame().Move(start.X - 60, start.Y).NextFrame().Move(start.X, start.Y).NextFrame().Release(start.X, start.Y);
+        Script.Press(start.X, start.Y).NextFrame().Move(start.X - 60, start.Y).NextFrame().Move(start.X, start.Y).NextFrame().Release(start.X, start.Y);
         Host.Step(5);
         Assert.Equal(0, clicks);
-        Input.Press(start.X, start.Y).NextFrame().Release(start.X, start.Y);
+        Script.Press(start.X, start.Y).NextFrame().Release(start.X, start.Y);
         Host.Step(60);
         Assert.Equal(1, clicks);
     }
