@@ -1,6 +1,10 @@
 // The game's subsystems refer to each other constantly; every game namespace is in scope everywhere.
 global using Longshot.Game.Foundation;
 global using Longshot.Game.Lobby;
+global using Longshot.Game.Services;
+global using Longshot.Game.Versus;
+global using Longshot.Game.Match;
+global using Longshot.Game.Content;
 global using Longshot.Engine.Core;
 global using Longshot.Engine.Storage;
 global using Longshot.Engine.Assets;

@@ -10,10 +10,19 @@ public static class Application
 
     public static bool isPlaying => GameHost.Current is { IsQuitting: false };
 
+    /// <summary>A development build: debug views and tools may show. The host may switch it on for a release build.</summary>
+    public static bool isDebugBuild { get; set; } = IsDebugCompile;
+
     public static bool isPaused => GameHost.Current?.IsPaused ?? false;
 
     /// <summary>Asks the host to quit at the end of this frame (after the quit callbacks).</summary>
     public static void Quit() => GameHost.Current?.Quit();
 
     internal static void Reset() => targetFrameRate = DefaultFrameRate;
+
+#if DEBUG
+    private const bool IsDebugCompile = true;
+#else
+    private const bool IsDebugCompile = false;
+#endif
 }

@@ -14,6 +14,9 @@ public static class Screen
 
     public static bool fullScreen { get; set; }
 
+    /// <summary>Whether the display may dim while the game runs (<see cref="SleepTimeout"/>); a desktop window ignores it.</summary>
+    public static int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
+
     /// <summary>Raised when the game asks for a resolution (width, height, full screen); the desktop may follow it.</summary>
     public static event Action<int, int, bool>? ResolutionRequested;
 

@@ -27,8 +27,8 @@ public static partial class FMUtil
         int close = targetString.IndexOf('[', at);
         if (close < 0 || string.CompareOrdinal(targetString, close, "[-]", 0, 3) != 0) return targetString;
 
-        Match? lastTag = null;
-        foreach (Match m in ColorTag.Matches(targetString[..at])) lastTag = m;
+        System.Text.RegularExpressions.Match? lastTag = null;
+        foreach (System.Text.RegularExpressions.Match m in ColorTag.Matches(targetString[..at])) lastTag = m;
         if (lastTag is null) return targetString;
         return string.Concat(targetString.AsSpan(0, lastTag.Index), colorString, targetString.AsSpan(lastTag.Index + lastTag.Length));
     }

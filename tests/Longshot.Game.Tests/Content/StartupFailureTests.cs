@@ -1,0 +1,82 @@
+using Longshot.Engine.Assets;
+using Longshot.Game.Foundation;
+using Longshot.Game.Tests.Foundation;
+
+namespace Longshot.Game.Tests.Content;
+
+/// <summary>The start-up with one of its files missing or damaged: it says what, and goes no further.</summary>
+public class StartupFailureTests : IntroTest
+{
+    private readonly TempFolder resources = new();
+
+    public StartupFailureTests()
+    {
+        var shipped = Path.Combine(Resources.RootDirectory, "Data");
+        var copy = Directory.CreateDirectory(Path.Combine(resources.Path, "Data")).FullName;
+        foreach (var file in Directory.GetFiles(shipped)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        resources.Dispose();
+    }
+
+    private string DataFile(string name) => Path.Combine(resources.Path, "Data", name);
+
+    private void UseTheDamagedCopy()
+    {
+        Resources.RootDirectory = resources.Path;
+        Prefs.SetBoolean(PrefsKeys.is_GDPR_EU_Country, false);
+    }
+
+    private static string StoredProfile() => SecurityPlayerPrefs.GetString(UserInfo.StoreKey, string.Empty);
+
+    [Theory]
+    [InlineData("localString.json", "The game's loading texts could not be read.")]
+    [InlineData("iso3166-1.json", "The country list could not be read.")]
+    [InlineData("data.json", "The game data could not be read.")]
+    public void AMissingFileIsNamedAndTheStartUpStops(string file, string lead)
+    {
+        File.Delete(DataFile(file));
+        UseTheDamagedCopy();
+
+        Assert.False(RunToLobby());
+
+        var intro = Intro!;
+        Assert.StartsWith(lead + "\n", intro.FailureMessage);
+        Assert.Equal(intro.FailureMessage, intro.StepLine);
+        Assert.Contains(Log.Errors, e => e.Contains("The game cannot start: " + lead, StringComparison.Ordinal));
+        Assert.Empty(StoredProfile());
+        Assert.Null(Common.mainUserInfo);
+    }
+
+    [Fact]
+    public void ADamagedDataFileLeavesTheStoredProfileAsItWas()
+    {
+        Assert.True(RunToLobby());
+        Common.mainUserInfo!.SetUserGold(777, "test");
+        var saved = StoredProfile();
+
+        var data = DataFile("data.json");
+        File.WriteAllText(data, File.ReadAllText(data)[..5000]);
+        NewProcess();
+        UseTheDamagedCopy();
+        Assert.False(RunToLobby());
+
+        Assert.Contains("Data/data", Intro!.FailureMessage);
+        Assert.Equal(saved, StoredProfile());
+    }
+
+    [Fact]
+    public void WithoutItsOwnTextsTheLoadingScreenSpeaksPlainEnglish()
+    {
+        File.WriteAllText(DataFile("localString.json"), "{ \"locallanguageData\": [ { \"StrKey\": 5 } ] }");
+        UseTheDamagedCopy();
+
+        Assert.False(RunToLobby(60));
+
+        Assert.StartsWith("The game's loading texts could not be read.", Intro!.FailureMessage);
+        Assert.Equal("The game cannot start", StartupFailure.Title);
+    }
+}
