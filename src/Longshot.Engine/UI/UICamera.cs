@@ -22,6 +22,9 @@ public static class UICamera
     private static Vector2 pressStart;
     private static bool dragStarted;
     private static bool clickCancelled;
+    private static List<UIDrawCollector.Entry>? frameSnapshot;
+    private static Vector2 lastHoverPosition = new(float.NaN, float.NaN);
+    private static int hoverFrame;
 
     /// <summary>Movement (interface pixels) before a press counts as a drag.</summary>
     public static float dragThreshold = 8f;
@@ -61,6 +64,16 @@ public static class UICamera
     {
         if (processedFrame == Time.frameCount) return;
         processedFrame = Time.frameCount;
+        frameSnapshot = null;
+        try { Route(); }
+        finally { frameSnapshot = null; }
+    }
+
+    /// <summary>A ray test against the interface as it stood when this frame's routing began.</summary>
+    private static GameObject? FrameRaycast(Vector2 position) => UIRaycaster.Raycast(position, frameSnapshot ??= UIRaycaster.Snapshot());
+
+    private static void Route()
+    {
 
         if (pressedGo != null && (!EngineObject.Alive(pressedGo) || !pressedGo.activeInHierarchy)) CancelPress();
 
@@ -106,8 +119,12 @@ public static class UICamera
         GameObject? now = null;
         if (pressedGo == null && Input.touchCount == 0)
         {
-            var m = Input.mousePosition;
-            now = Raycast(new Vector2(m.X, m.Y));
+            // A still mouse is tested again every few frames only (the interface may move under it).
+            var m = new Vector2(Input.mousePosition.X, Input.mousePosition.Y);
+            if (m == lastHoverPosition && Time.frameCount - hoverFrame < 6 && (hovered is null || EngineObject.Alive(hovered))) return;
+            lastHoverPosition = m;
+            hoverFrame = Time.frameCount;
+            now = FrameRaycast(m);
         }
         else if (pressedGo != null)
         {
@@ -122,7 +139,7 @@ public static class UICamera
 
     private static void Press(Vector2 position)
     {
-        var target = Raycast(position);
+        var target = FrameRaycast(position);
         pressStart = position;
         dragStarted = false;
         clickCancelled = false;
@@ -160,10 +177,11 @@ public static class UICamera
         var scroll = pressedScroll;
         pressedGo = null;
         pressedScroll = null;
+        lastHoverPosition = new Vector2(float.NaN, float.NaN);
         if (target == null || !EngineObject.Alive(target)) return;
         Notify(target, r => r.OnPointerPress(false), "OnPress", false);
         if (EngineObject.Alive(scroll)) scroll!.Press(false);
-        if (allowClick && !clickCancelled && EngineObject.Alive(target) && target.activeInHierarchy && Raycast(position) == target)
+        if (allowClick && !clickCancelled && EngineObject.Alive(target) && target.activeInHierarchy && FrameRaycast(position) == target)
             Notify(target, r => r.OnPointerClick(), "OnClick", null);
         dragStarted = false;
     }
@@ -198,6 +216,8 @@ public static class UICamera
     internal static void ResetState()
     {
         processedFrame = -1;
+        frameSnapshot = null;
+        lastHoverPosition = new Vector2(float.NaN, float.NaN);
         hovered = null;
         pressedGo = null;
         pressedScroll = null;

@@ -3,9 +3,20 @@ using Longshot.Engine.Core;
 
 namespace Longshot.Engine.UI;
 
-/// <summary>Puts the widgets of interface roots in drawing order and turns them into draw items.</summary>
+/// <summary>
+/// Puts the widgets of interface roots in drawing order and turns them into draw items. One walk down each root
+/// carries the transform (to root space), the alpha and the clip, so each widget costs the same however deep.
+/// </summary>
 internal static class UIDrawCollector
 {
+    /// <summary>An object that takes input without a widget of its own (measured by the widgets under it).</summary>
+    internal sealed class Container
+    {
+        public required GameObject GameObject;
+        public required Container? Parent;
+        public Rect? Clip;
+    }
+
     /// <summary>An active, enabled widget with where it draws. <see cref="Order"/> rises from the bottom-most.</summary>
     internal sealed class Entry
     {
@@ -15,6 +26,12 @@ internal static class UIDrawCollector
         public int PanelDepth;
         /// <summary>Clip rectangle in root space (the panel's and every clipping panel above it).</summary>
         public Rect? Clip;
+        /// <summary>Widget-local to root space.</summary>
+        public Matrix3x2 ToRoot;
+        /// <summary>Alpha times every widget and panel above.</summary>
+        public float Alpha;
+        /// <summary>Receivers without a widget above this widget (nearest first).</summary>
+        public Container? Containers;
         public int Order;
         public int Sequence;
     }
@@ -28,7 +45,7 @@ internal static class UIDrawCollector
         public readonly List<Entry> Entries = new();
     }
 
-    public static List<Entry> Order(IReadOnlyList<UIRoot> roots)
+    public static List<Entry> Order(IReadOnlyList<UIRoot> roots, bool withContainers = false)
     {
         var groups = new List<Group>();
         int sequence = 0;
@@ -36,7 +53,7 @@ internal static class UIDrawCollector
         {
             var rootGroup = new Group { Depth = 0, Sequence = sequence++ };
             groups.Add(rootGroup);
-            Walk(root.transform, root, rootGroup, groups, ref sequence);
+            Walk(root.transform, root, rootGroup, groups, Matrix4x4.Identity, 1f, null, withContainers, ref sequence);
         }
         groups.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Sequence.CompareTo(b.Sequence));
         var result = new List<Entry>();
@@ -52,49 +69,78 @@ internal static class UIDrawCollector
         return result;
     }
 
-    private static void Walk(Transform t, UIRoot root, Group current, List<Group> groups, ref int sequence)
+    private static void Walk(Transform t, UIRoot root, Group current, List<Group> groups, Matrix4x4 parentToRoot, float alpha,
+        Container? containers, bool withContainers, ref int sequence)
     {
         var go = t.gameObject;
-        if (!go.activeInHierarchy || go.IsDestroyed) return;
-        if (go.GetComponent<UIPanel>() is { } panel && panel.enabled)
+        if (!go.activeSelf || go.IsDestroyed) return;
+        var toRoot = t == root.transform
+            ? Matrix4x4.Identity
+            : Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) * Matrix4x4.CreateTranslation(t.localPosition) * parentToRoot;
+        var flat = new Matrix3x2(toRoot.M11, toRoot.M12, toRoot.M21, toRoot.M22, toRoot.M41, toRoot.M42);
+
+        if (go.GetComponent<UIPanel>() is { } panel)
         {
-            Rect? clip = current.Clip;
-            if (panel.clipping != UIClipping.None)
-                clip = UIGeometry.Intersect(clip, UIGeometry.Bounds(panel.localClipCorners.Select(c => UIGeometry.ToRoot(panel.transform, c, root))));
-            current = new Group { Panel = panel, Depth = panel.depth, Sequence = sequence++, Clip = clip };
-            groups.Add(current);
+            alpha *= panel.alpha;
+            if (panel.enabled)
+            {
+                Rect? clip = current.Clip;
+                if (panel.clipping != UIClipping.None)
+                    clip = UIGeometry.Intersect(clip, UIGeometry.Bounds(Corners(panel.localClipRect, flat)));
+                current = new Group { Panel = panel, Depth = panel.depth, Sequence = sequence++, Clip = clip };
+                groups.Add(current);
+            }
         }
+
+        float childAlpha = alpha;
+        bool hasWidget = false;
         foreach (var widget in go.GetComponents<UIWidget>())
         {
+            float own = widget.alpha * alpha;
+            if (!hasWidget) childAlpha = own;
+            hasWidget = true;
             if (!widget.enabled || widget.IsDestroyed) continue;
             current.Entries.Add(new Entry
             {
-                Widget = widget, Root = root, Panel = current.Panel, PanelDepth = current.Depth, Clip = current.Clip, Sequence = sequence++,
+                Widget = widget, Root = root, Panel = current.Panel, PanelDepth = current.Depth, Clip = current.Clip,
+                ToRoot = flat, Alpha = own, Containers = containers, Sequence = sequence++,
             });
         }
-        for (int i = 0; i < t.childCount; i++) Walk(t.GetChild(i), root, current, groups, ref sequence);
+        if (withContainers && !hasWidget && UIRaycaster.TakesInput(go, null))
+            containers = new Container { GameObject = go, Parent = containers, Clip = current.Clip };
+
+        for (int i = 0; i < t.childCount; i++)
+            Walk(t.GetChild(i), root, current, groups, toRoot, childAlpha, containers, withContainers, ref sequence);
     }
+
+    /// <summary>Corners of a local rectangle through a matrix: bottom left, top left, top right, bottom right.</summary>
+    public static Vector2[] Corners(Rect r, Matrix3x2 m) => new[]
+    {
+        Vector2.Transform(new Vector2(r.xMin, r.yMin), m), Vector2.Transform(new Vector2(r.xMin, r.yMax), m),
+        Vector2.Transform(new Vector2(r.xMax, r.yMax), m), Vector2.Transform(new Vector2(r.xMax, r.yMin), m),
+    };
 
     public static void Emit(List<Entry> entries, List<UIDrawItem> items)
     {
         foreach (var e in entries)
         {
             var w = e.Widget;
-            float a = w.finalAlpha;
-            if (a <= 0.001f) continue;
+            if (e.Alpha <= 0.001f) continue;
+            var root = e.Root;
+            var toScreen = e.ToRoot * Matrix3x2.CreateScale(root.pixelScale) * Matrix3x2.CreateTranslation(UIRoot.ScreenSize * 0.5f);
             var item = new UIDrawItem
             {
                 Widget = w,
                 PanelDepth = e.PanelDepth,
                 WidgetDepth = w.depth,
                 LocalRect = w.drawingRect,
-                LocalToScreen = LocalToScreen(w.transform, e.Root),
-                Color = WithAlpha(w.color, a),
+                LocalToScreen = toScreen,
+                Color = WithAlpha(w.color, e.Alpha),
             };
             if (e.Clip is { } clip)
             {
-                var lo = e.Root.RootToScreen(new Vector2(clip.xMin, clip.yMin));
-                var hi = e.Root.RootToScreen(new Vector2(clip.xMax, clip.yMax));
+                var lo = root.RootToScreen(new Vector2(clip.xMin, clip.yMin));
+                var hi = root.RootToScreen(new Vector2(clip.xMax, clip.yMax));
                 var screenClip = Rect.MinMaxRect(lo.X, lo.Y, hi.X, hi.Y);
                 if (!screenClip.Overlaps(item.ScreenRect)) continue;
                 item.Clip = screenClip;
@@ -102,15 +148,6 @@ internal static class UIDrawCollector
             if (!w.Fill(item)) continue;
             items.Add(item);
         }
-    }
-
-    /// <summary>Widget-local pixels to screen pixels, through root space.</summary>
-    public static Matrix3x2 LocalToScreen(Transform t, UIRoot root)
-    {
-        var o = root.RootToScreen(UIGeometry.ToRoot(t, Vector3.Zero, root));
-        var x = root.RootToScreen(UIGeometry.ToRoot(t, Vector3.UnitX, root)) - o;
-        var y = root.RootToScreen(UIGeometry.ToRoot(t, Vector3.UnitY, root)) - o;
-        return new Matrix3x2(x.X, x.Y, y.X, y.Y, o.X, o.Y);
     }
 
     internal static Color WithAlpha(Color c, float alpha) => new(c.r, c.g, c.b, alpha);

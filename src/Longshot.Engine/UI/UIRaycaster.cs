@@ -11,44 +11,60 @@ namespace Longshot.Engine.UI;
 /// </summary>
 internal static class UIRaycaster
 {
-    public static GameObject? Raycast(Vector2 screen)
+    public static GameObject? Raycast(Vector2 screen) => Raycast(screen, Snapshot());
+
+    /// <summary>The ordered widgets of every live root, for one or more ray tests against the same state.</summary>
+    public static List<UIDrawCollector.Entry> Snapshot()
     {
         var roots = UIRoot.LiveRoots();
-        if (roots.Count == 0) return null;
         foreach (var r in roots) r.UpdateLayout();
-        var entries = UIDrawCollector.Order(roots);
+        return roots.Count == 0 ? new List<UIDrawCollector.Entry>() : UIDrawCollector.Order(roots, withContainers: true);
+    }
 
+    public static GameObject? Raycast(Vector2 screen, List<UIDrawCollector.Entry> entries)
+    {
+
+        // The top-most widget that takes input and holds the point.
         GameObject? best = null;
         int bestOrder = -1;
-        // Receivers without a widget of their own: measured by their widgets below, ordered by the top-most one.
-        var containers = new Dictionary<GameObject, (int order, UIRoot root, Rect? clip)>();
+        bool anyContainer = false;
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            var e = entries[i];
+            anyContainer |= e.Containers != null;
+            if (best != null) continue;
+            var p = e.Root.ScreenToRoot(screen);
+            if (e.Clip is { } clip && !clip.Contains(p)) continue;
+            if (!UIGeometry.InsideQuad(p, UIDrawCollector.Corners(e.Widget.localRect, e.ToRoot))) continue;
+            if (!TakesInput(e.Widget.gameObject, e.Widget)) continue;
+            best = e.Widget.gameObject;
+            bestOrder = e.Order;
+        }
+        if (!anyContainer) return best;
 
+        // Receivers without a widget: the union of their widgets below, ordered by the top-most of those.
+        var containers = new Dictionary<UIDrawCollector.Container, (int order, Rect bounds)>();
         foreach (var e in entries)
         {
-            var go = e.Widget.gameObject;
-            var p = e.Root.ScreenToRoot(screen);
-            if (e.Order > bestOrder && TakesInput(go, e.Widget) && (e.Clip is not { } clip || clip.Contains(p)) && Inside(e.Widget, e.Root, p))
+            if (e.Containers is null) continue;
+            var box = UIGeometry.Bounds(UIDrawCollector.Corners(e.Widget.localRect, e.ToRoot));
+            for (var c = e.Containers; c != null; c = c.Parent)
             {
-                best = go;
-                bestOrder = e.Order;
-            }
-            for (var t = go.transform.parent; t != null && t != e.Root.transform.parent; t = t.parent)
-            {
-                var ancestor = t.gameObject;
-                if (ancestor.GetComponent<UIWidget>() != null || !TakesInput(ancestor, null)) continue;
-                if (!containers.TryGetValue(ancestor, out var c) || c.order < e.Order) containers[ancestor] = (e.Order, e.Root, e.Clip);
+                containers[c] = containers.TryGetValue(c, out var known)
+                    ? (Math.Max(known.order, e.Order), Union(known.bounds, box))
+                    : (e.Order, box);
             }
         }
-        foreach (var (go, c) in containers)
+        foreach (var (c, (order, bounds)) in containers)
         {
-            if (c.order <= bestOrder) continue;
-            var p = c.root.ScreenToRoot(screen);
-            if (c.clip is { } clip && !clip.Contains(p)) continue;
-            if (UIGeometry.RelativeWidgetBounds(c.root.transform, go.transform) is { } bounds && bounds.Contains(p))
-            {
-                best = go;
-                bestOrder = c.order;
-            }
+            if (order <= bestOrder) continue;
+            var root = c.GameObject.GetComponentInParent<UIRoot>(true);
+            if (root is null) continue;
+            var p = root.ScreenToRoot(screen);
+            if (c.Clip is { } clip && !clip.Contains(p)) continue;
+            if (!bounds.Contains(p)) continue;
+            best = c.GameObject;
+            bestOrder = order;
         }
         return best;
     }
@@ -57,16 +73,15 @@ internal static class UIRaycaster
     public static bool TakesInput(GameObject go, UIWidget? widget)
     {
         if (widget is { raycastTarget: true }) return true;
-        foreach (var r in go.GetComponents<IUIEventReceiver>())
+        Receivers.Clear();
+        go.GetComponents(Receivers);
+        foreach (var r in Receivers)
             if (r is not EngineObject { IsDestroyed: true } && r.receivesInput) return true;
         return false;
     }
 
-    private static bool Inside(UIWidget widget, UIRoot root, Vector2 p)
-    {
-        Span<Vector2> quad = stackalloc Vector2[4];
-        var corners = widget.localCorners;
-        for (int i = 0; i < 4; i++) quad[i] = UIGeometry.ToRoot(widget.transform, corners[i], root);
-        return UIGeometry.InsideQuad(p, quad);
-    }
+    private static readonly List<IUIEventReceiver> Receivers = new();
+
+    private static Rect Union(Rect a, Rect b) =>
+        Rect.MinMaxRect(MathF.Min(a.xMin, b.xMin), MathF.Min(a.yMin, b.yMin), MathF.Max(a.xMax, b.xMax), MathF.Max(a.yMax, b.yMax));
 }

@@ -92,18 +92,20 @@ public sealed class UIScrollView : Behaviour
 
     /// <summary>
     /// Scrolls so the view shows the content at <paramref name="x"/>, <paramref name="y"/>: 0 the left / top end, 1 the
-    /// right / bottom end. Nothing happens without content.
+    /// right / bottom end. Nothing happens without content; an amount that is not a number (0 / 0 for a view of
+    /// one page) leaves that axis where it is.
     /// </summary>
     public void SetDragAmount(float x, float y, bool updateScrollbars = false)
     {
         if (bounds is not { } b || b.width <= 0 || b.height <= 0) return;
+        bool moveX = canMoveHorizontally && float.IsFinite(x), moveY = canMoveVertically && float.IsFinite(y);
         StopMotion();
         var clip = panel.finalClipRegion;
         float hx = clip.Z * 0.5f, hy = clip.W * 0.5f;
         float left = b.xMin + hx, right = b.xMax - hx, bottom = b.yMin + hy, top = b.yMax - hy;
         float ox = left + (right - left) * x;
         float oy = top + (bottom - top) * y;
-        var move = new Vector3(canMoveHorizontally ? clip.X - ox : 0f, canMoveVertically ? clip.Y - oy : 0f, 0f);
+        var move = new Vector3(moveX ? clip.X - ox : 0f, moveY ? clip.Y - oy : 0f, 0f);
         MoveRelative(move);
     }
 

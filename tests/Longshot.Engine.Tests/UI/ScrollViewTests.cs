@@ -45,6 +45,17 @@ public class ScrollViewTests : HostTest
     }
 
     [Fact]
+    public void OnePageViewStaysAtItsStartForAnAmountThatIsNotANumber()
+    {
+        var (view, _) = Pages(1);
+        Host.Step();
+        view.ResetPosition();
+        view.SetDragAmount(0f / 0f, 0f);    // p / (pages - 1) with one page
+        Assert.Equal(Vector3.Zero, view.transform.localPosition);
+        Assert.Equal(Vector2.Zero, view.panel.clipOffset);
+    }
+
+    [Fact]
     public void DraggingMovesTheContentAndPastTheEdgeItSpringsBack()
     {
         var (view, _) = Pages(3);
