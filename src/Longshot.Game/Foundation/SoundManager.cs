@@ -144,10 +144,12 @@ public class SoundManager : Behaviour
         else music.Stop();
     }
 
+    /// <summary>Effects on or off; off also stops every effect channel and mutes the interface's own sounds.</summary>
     public void SetEnableSFX(bool _enable)
     {
         isEnableSFX = _enable;
         if (!_enable) AllStopSFX();
+        UISound.volume = _enable ? 1f : 0f;
     }
 
     /// <summary>Loads an effect into the cache; false for "none" or a clip that cannot be found.</summary>
@@ -302,5 +304,6 @@ public class SoundManager : Behaviour
 
     private float FirstChannelVolume() => sfxAudioSource.Length > 0 ? sfxAudioSource[0].volume : 0f;
 
-    private static AudioClip? LoadClip(string path, FileType kind) => AudioClipLoader.Load(path);
+    // A plain load by resource path; the kind is only a hint of what the file holds.
+    private static AudioClip? LoadClip(string path, FileType kind) => Resources.Load<AudioClip>(path);
 }

@@ -12,6 +12,7 @@ public static class StringDatabase
     public const string NOT_FOUND_STRING = LanguageTable.NotFound;
 
     private const string Source = "Data/LanguageData";
+    private const string DataPath = "Data/data";
 
     public static Dictionary<string, string>? languages { get; private set; }
 
@@ -28,6 +29,18 @@ public static class StringDatabase
 
     public static bool Initialize(JsonNode data, LanguageType language) =>
         Initialize(JsonSerializer.SerializeToElement(data), language);
+
+    /// <summary>Builds the table from the parsed data file in the language the game manager holds.</summary>
+    public static bool Initialize(JsonElement data) => Initialize(data, GameManager.Instance.defalutLanguage);
+
+    /// <summary>Reads and parses the data file "Data/data" itself, then builds the table from it.</summary>
+    public static bool Initialize()
+    {
+        if (Common.ResourceLoad(DataPath, FileType.json) is not TextAsset asset)
+            throw new FileNotFoundException("The data file \"" + DataPath + "\" is missing.");
+        using var document = JsonDocument.Parse(asset.text);
+        return Initialize(document.RootElement);
+    }
 
     /// <summary>The text of the key with its line breaks, or "[STRING]" when the key or the table is missing.</summary>
     public static string GetString(string strKey) => LanguageTable.Lookup(languages, strKey);

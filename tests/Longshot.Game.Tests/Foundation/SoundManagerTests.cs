@@ -1,6 +1,7 @@
 using Longshot.Engine.Audio;
 using Longshot.Engine.Core;
 using Longshot.Engine.Timing;
+using Longshot.Engine.UI;
 using Longshot.Game.Foundation;
 
 namespace Longshot.Game.Tests.Foundation;
@@ -137,8 +138,10 @@ public class SoundManagerTests : FreshPrefs
 
         Sound.PlaySFX("sys_button", 0, false);
         Assert.False(Sound.lastSFXPlayTime.ContainsKey("sys_button"));
+        Assert.Equal(0f, UISound.volume);
 
         Sound.SetEnableSFX(true);
+        Assert.Equal(1f, UISound.volume);
         Assert.False(Sound.IsPlayingSFX("ingame_heartbeat"));
         Sound.PlaySFX("sys_button", 0, false);
         Assert.Equal(new[] { "ingame_heartbeat", "sys_button" }, device.Started);

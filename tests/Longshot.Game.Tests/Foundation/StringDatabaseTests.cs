@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Longshot.Engine.Core;
+using Longshot.Engine.Storage;
 using Longshot.Game.Foundation;
 
 namespace Longshot.Game.Tests.Foundation;
@@ -83,6 +85,20 @@ public class StringDatabaseTests
         Assert.Throws<InvalidDataException>(() =>
             StringDatabase.Initialize(JsonDocument.Parse("{}").RootElement, LanguageType.English));
         Assert.Equal("[STRING]", StringDatabase.GetString("K"));
+    }
+
+    [Fact]
+    public void WithoutALanguageTheGameManagersChoiceIsUsed()
+    {
+        _ = new GameHost();
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        Prefs.SetString(PrefsKeys.Language, "Korean");
+
+        StringDatabase.Initialize(Data("""{"StrKey":"K","English":"Hi","Korean":"안녕"}"""));
+        Assert.Equal("안녕", StringDatabase.GetString("K"));
+
+        Assert.True(StringDatabase.Initialize()); // the shipped data file, read by the table itself
+        Assert.NotEqual("[STRING]", StringDatabase.GetString("UI_BGM"));
     }
 
     [Fact]
