@@ -27,7 +27,7 @@ public static partial class Common
     public static object? ResourceLoad(string filePath, FileType fileType = FileType.none, bool isPool = false)
     {
         if (_objectPool.TryGetValue(filePath, out var pooled)) return pooled;
-        return Resources.LoadText(filePath);
+        return Resources.Load(filePath);
     }
 
     public static void ResourceUnload(string filePath) => _objectPool.Remove(filePath);
