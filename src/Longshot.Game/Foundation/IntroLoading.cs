@@ -80,7 +80,7 @@ public partial class IntroLoading : Behaviour
         Input.multiTouchEnabled = false;
         playMovies = new List<string>();
         ExtraSDKManager.Instance.Initialize();
-        FitInterfaceToHeight();
+        // The interface root always scales to the screen's height, never to its width.
         Common.GetGDPRCountryCode();
         SetShown(introUIGroup, false);
         SetShown(initLoadingUIGroup, false);
@@ -358,8 +358,6 @@ public partial class IntroLoading : Behaviour
     {
         if (Alive(target)) target!.SetActive(shown);
     }
-
-    partial void FitInterfaceToHeight();
 
     partial void OnLoadingLine(string text);
 

@@ -176,4 +176,27 @@ public class StartupSequenceTests : IntroTest
         Assert.Equal(GamePlayMode.Multi_2, GameManager.Instance.gamePlayMode);
         Assert.Equal(3, GameManager.Instance.showedInterstitialAdCount);
     }
+
+    [Fact]
+    public void TheLoadingScreenShowsTheLinesAndABarThatNeverRunsAheadOrBack()
+    {
+        Prefs.SetBoolean(PrefsKeys.is_GDPR_EU_Country, false);
+        var intro = StartIntro();
+        var bar = intro.progressBar!;
+        var last = 0f;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Host.Step();
+            Assert.InRange(bar.value, last, intro.Progress);
+            last = bar.value;
+        }
+
+        Assert.True(intro.initLoadingUIGroup!.activeSelf);
+        Assert.False(intro.applyTextDialog!.activeSelf);
+        Assert.Equal(intro.LoadingLine, intro.loadingLabel!.text);
+        Assert.StartsWith("Loading", intro.LoadingLine);
+        Assert.Equal(intro.StepLine, intro.loadingLabelDesc!.text);
+        Assert.Equal("Loading your profile", intro.StepLine);
+        Assert.True(last > 0.5f);
+    }
 }
