@@ -304,6 +304,6 @@ public class SoundManager : Behaviour
 
     private float FirstChannelVolume() => sfxAudioSource.Length > 0 ? sfxAudioSource[0].volume : 0f;
 
-    // A plain load by resource path; the kind is only a hint of what the file holds.
-    private static AudioClip? LoadClip(string path, FileType kind) => Resources.Load<AudioClip>(path);
+    // Through the game's resource loader; the kind is only a hint, and anything but a clip counts as missing.
+    private static AudioClip? LoadClip(string path, FileType kind) => Common.ResourceLoad(path, kind, true) as AudioClip;
 }
