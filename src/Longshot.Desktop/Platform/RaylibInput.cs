@@ -1,0 +1,71 @@
+using System.Numerics;
+using Longshot.Engine.Inputs;
+using Raylib_cs;
+
+namespace Longshot.Desktop.Platform;
+
+/// <summary>
+/// Mouse and keyboard from the Raylib window. <see cref="Poll"/> runs many times a frame (while the frame loop
+/// waits) and records every change; <see cref="Sample"/> hands the game one change per button and key per
+/// frame. The left button is the primary pointer (touch 0); positions become engine pixels, origin bottom left.
+/// </summary>
+internal sealed class RaylibInput : IInputSource
+{
+    private readonly InputEdgeQueue queue = new();
+    private Vector2 scroll;
+
+    public bool F9Pressed { get; private set; }
+
+    /// <summary>Processes the window's pending events and records what changed.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        int height = Raylib.GetRenderHeight();
+        var m = Raylib.GetMousePosition();
+        var position = new Vector2(m.X, height - m.Y);
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A press and release that both arrived in this one poll leave the button up but report a tap.
+        if (!down && !queue.PointerDownForGame && Raylib.IsGestureDetected(Gesture.Tap) && !Raylib.IsMouseButtonReleased(MouseButton.Left)
+            && !WasDownLastPoll)
+            queue.ObserveTapWithinPoll(position);
+        queue.ObservePointer(down, position);
+        WasDownLastPoll = down;
+        scroll += Raylib.GetMouseWheelMoveV();
+
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (key == KeyboardKey.F9) F9Pressed = true;
+            if (!KeyMap.ToEngine.TryGetValue(key, out var code)) continue;
+            if (Raylib.IsKeyDown(key)) queue.ObserveKey((int)code, true);
+            else queue.ObserveKeyTap((int)code);
+        }
+        foreach (var (rl, code) in KeyMap.ToEngine)
+            queue.ObserveKey((int)code, Raylib.IsKeyDown(rl));
+    }
+
+    private bool WasDownLastPoll { get; set; }
+
+    public bool TakeF9()
+    {
+        bool was = F9Pressed;
+        F9Pressed = false;
+        return was;
+    }
+
+    public void Sample(InputSnapshot snapshot)
+    {
+        snapshot.PointerPosition = queue.Position;
+        switch (queue.TakePointerEdge())
+        {
+            case true: snapshot.PressButton(0); break;
+            case false: snapshot.ReleaseButton(0); break;
+        }
+        foreach (var (key, isDown) in queue.TakeKeyEdges())
+        {
+            if (isDown) snapshot.PressKey((KeyCode)key);
+            else snapshot.ReleaseKey((KeyCode)key);
+        }
+        snapshot.ScrollDelta = scroll;
+        scroll = Vector2.Zero;
+    }
+}

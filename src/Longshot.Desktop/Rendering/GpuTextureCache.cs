@@ -1,0 +1,95 @@
+using Longshot.Engine.Core;
+using EngineTexture = Longshot.Engine.Rendering.Texture2D;
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Longshot.Desktop.Rendering;
+
+/// <summary>
+/// Engine textures on the GPU. The GPU copy hangs on the texture's host handle and is made again when the texture's
+/// version changes. Encoded images are decoded by Raylib; pixels set in code (bottom row first) are flipped to
+/// the top-first order GPU images use. Textures that are gone are freed by <see cref="Sweep"/>.
+/// </summary>
+internal sealed class GpuTextureCache : IDisposable
+{
+    private sealed class Handle
+    {
+        public RlTexture Texture;
+        public int Version = -1;
+    }
+
+    private readonly List<(WeakReference<EngineTexture> Texture, Handle Handle)> all = new();
+
+    /// <summary>The GPU texture, or null when the texture cannot be shown (empty, undecodable).</summary>
+    public RlTexture? Get(EngineTexture texture)
+    {
+        if (texture.HostHandle is not Handle handle)
+        {
+            handle = new Handle();
+            texture.HostHandle = handle;
+            all.Add((new WeakReference<EngineTexture>(texture), handle));
+        }
+        if (handle.Version != texture.Version)
+        {
+            Free(handle);
+            handle.Texture = Upload(texture);
+            handle.Version = texture.Version;
+        }
+        return handle.Texture.Id == 0 ? null : handle.Texture;
+    }
+
+    public void Sweep()
+    {
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            var (weak, handle) = all[i];
+            if (weak.TryGetTarget(out var t) && !t.IsDestroyed) continue;
+            Free(handle);
+            all.RemoveAt(i);
+        }
+    }
+
+    private static unsafe RlTexture Upload(EngineTexture texture)
+    {
+        if (texture.width <= 0 || texture.height <= 0) return default;
+        Image image;
+        if (texture.encoded is { } bytes)
+        {
+            string kind = bytes.Length > 1 && bytes[0] == 0xFF && bytes[1] == 0xD8 ? ".jpg" : ".png";
+            image = Raylib.LoadImageFromMemory(kind, bytes);
+            if (image.Data == null) return default;
+        }
+        else
+        {
+            var pixels = texture.GetPixels32();
+            image = Raylib.GenImageColor(texture.width, texture.height, Raylib_cs.Color.Blank);
+            var dst = (byte*)image.Data;
+            int w = texture.width, h = texture.height;
+            for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var c = pixels[(h - 1 - y) * w + x];
+                int at = (y * w + x) * 4;
+                dst[at] = c.r; dst[at + 1] = c.g; dst[at + 2] = c.b; dst[at + 3] = c.a;
+            }
+        }
+        var gpu = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(gpu, texture.filterMode == Longshot.Engine.Rendering.FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(gpu, texture.wrapMode == Longshot.Engine.Rendering.TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
+        return gpu;
+    }
+
+    private static void Free(Handle handle)
+    {
+        if (handle.Texture.Id != 0) Raylib.UnloadTexture(handle.Texture);
+        handle.Texture = default;
+        handle.Version = -1;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, h) in all) Free(h);
+        all.Clear();
+    }
+}

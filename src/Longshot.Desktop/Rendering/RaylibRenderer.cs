@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Longshot.Desktop.Text;
+using Longshot.Engine.Core;
+using Longshot.Engine.Platform;
+using Longshot.Engine.Rendering;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Longshot.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame into the window: the cameras by depth, the interface, what the overlay queue holds, the toast;
+/// then writes any screenshot asked for and shows the frame.
+/// </summary>
+internal sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly GpuTextureCache textures = new();
+    private readonly SceneRenderer scene;
+    private readonly List<string> screenshots = new();
+
+    public RaylibRenderer(TextDrawer text)
+    {
+        Text = text;
+        scene = new SceneRenderer(textures);
+        Interface = new InterfaceRenderer(text, textures);
+    }
+
+    public TextDrawer Text { get; }
+    public InterfaceRenderer Interface { get; }
+    public GpuTextureCache Textures => textures;
+
+    /// <summary>Milliseconds the last <see cref="Draw"/> took.</summary>
+    public double LastDrawMs { get; private set; }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Writes the next drawn frame to <paramref name="path"/> as a PNG.</summary>
+    public void RequestScreenshot(string path) => screenshots.Add(path);
+
+    public void Draw()
+    {
+        var watch = Stopwatch.StartNew();
+        Width = Raylib.GetRenderWidth();
+        Height = Raylib.GetRenderHeight();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RlColor.Black);
+        scene.DrawCameras(Width, Height);
+        Interface.Draw(Width, Height);
+        scene.DrawOverlay(Width, Height);
+        DrawToast();
+        Rlgl.DrawRenderBatchActive();
+        if (screenshots.Count > 0) WriteScreenshots();
+        Raylib.SwapScreenBuffer();
+        LastDrawMs = watch.Elapsed.TotalMilliseconds;
+    }
+
+    private void DrawToast()
+    {
+        var message = Toast.Current;
+        if (message == null) return;
+        float scale = Height / 1280f;
+        float size = 28f;
+        float width = Text.Shaper.Measure(message, size) + 48f;
+        float height = size * Text.LineHeightEm + 24f;
+        float x = (Width / scale - width) / 2f, yTop = 1280f * 0.8f;
+        var rect = new Raylib_cs.Rectangle(x * scale, yTop * scale, width * scale, height * scale);
+        Raylib.DrawRectangleRounded(rect, 0.5f, 8, new RlColor(15, 27, 45, 230));
+        var toScreen = System.Numerics.Matrix3x2.CreateScale(scale) * System.Numerics.Matrix3x2.CreateTranslation(0, 0);
+        // Local space: design pixels with y up from the bottom of the screen.
+        float localTop = Height / scale - (yTop + 12f);
+        Text.DrawLine(message, false, size, new System.Numerics.Vector2(x + 24f, localTop), toScreen, RlColor.White, Height);
+    }
+
+    private void WriteScreenshots()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        foreach (var path in screenshots)
+        {
+            try
+            {
+                var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+                if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+                if (!Raylib.ExportImage(image, path)) EngineLog.Error("Could not write the screenshot " + path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Error("Could not write the screenshot " + path + ": " + e.Message);
+            }
+        }
+        Raylib.UnloadImage(image);
+        screenshots.Clear();
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        Interface.Dispose();
+        textures.Dispose();
+    }
+}

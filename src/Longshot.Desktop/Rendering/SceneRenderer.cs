@@ -1,0 +1,246 @@
+using System.Numerics;
+using Longshot.Engine.Core;
+using Longshot.Engine.Rendering;
+using Raylib_cs;
+using EngineCamera = Longshot.Engine.Rendering.Camera;
+using EngineColor = Longshot.Engine.Core.Color;
+using EngineMaterial = Longshot.Engine.Rendering.Material;
+using RlColor = Raylib_cs.Color;
+using RlMaterial = Raylib_cs.Material;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Longshot.Desktop.Rendering;
+
+/// <summary>
+/// Draws the enabled cameras by depth: each clears its viewport as its clear flags say, then draws the meshes
+/// on the layers it sees: solid ones by render queue, then transparent ones far to near. Materials from the
+/// overlay queue on are kept for <see cref="DrawOverlay"/>, after the interface.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly struct DrawCall
+    {
+        public required RlMesh Part { get; init; }
+        public required EngineMaterial Material { get; init; }
+        public required Matrix4x4 Model { get; init; }
+        public required int Queue { get; init; }
+        public required float Distance { get; init; }
+        public required int Order { get; init; }
+    }
+
+    private readonly LitShader shader = new();
+    private readonly GpuMeshCache meshes = new();
+    private readonly GpuTextureCache textures;
+    private readonly List<DrawCall> solid = new();
+    private readonly List<DrawCall> blended = new();
+    private readonly List<(EngineCamera Camera, List<DrawCall> Calls)> overlay = new();
+    private RlMaterial material;
+    private int frame;
+
+    public SceneRenderer(GpuTextureCache textures)
+    {
+        this.textures = textures;
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+
+    public int DrawCalls { get; private set; }
+
+    /// <summary>All cameras of the frame. <paramref name="width"/> and <paramref name="height"/> are the drawing surface.</summary>
+    public void DrawCameras(int width, int height)
+    {
+        DrawCalls = 0;
+        overlay.Clear();
+        foreach (var cam in EngineCamera.ByDepth())
+        {
+            if (!cam.isActiveAndEnabled) continue;
+            DrawCamera(cam, width, height);
+        }
+        if (++frame % 300 == 0)
+        {
+            meshes.Sweep();
+            textures.Sweep();
+        }
+    }
+
+    /// <summary>What the overlay queue holds, in front of the interface (depth cleared first).</summary>
+    public void DrawOverlay(int width, int height)
+    {
+        foreach (var (cam, calls) in overlay)
+        {
+            var r = cam.pixelRect;
+            var viewport = Viewport(r, height);
+            Rlgl.DrawRenderBatchActive();
+            ClearInside(viewport, null, depth: true);
+            Begin3D(cam, viewport);
+            foreach (var c in calls) Draw(c);
+            End3D(width, height);
+        }
+    }
+
+    private static (int X, int Y, int W, int H) Viewport(Rect r, int height)
+    {
+        int x = (int)MathF.Round(r.x), y = (int)MathF.Round(r.y);
+        int w = Math.Max(1, (int)MathF.Round(r.width)), h = Math.Max(1, (int)MathF.Round(r.height));
+        return (x, y, w, h);
+    }
+
+    private void DrawCamera(EngineCamera cam, int width, int height)
+    {
+        var r = cam.pixelRect;
+        if (r.width < 1 || r.height < 1) return;
+        var viewport = Viewport(r, height);
+        Rlgl.DrawRenderBatchActive();
+        switch (cam.clearFlags)
+        {
+            case CameraClearFlags.Skybox:
+                // Gradient in 2D (top-left coordinates), then a fresh depth buffer.
+                Raylib.DrawRectangleGradientV(viewport.X, height - viewport.Y - viewport.H, viewport.W, viewport.H,
+                    ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
+                Rlgl.DrawRenderBatchActive();
+                ClearInside(viewport, null, depth: true);
+                break;
+            case CameraClearFlags.SolidColor:
+                ClearInside(viewport, cam.backgroundColor, depth: true);
+                break;
+            case CameraClearFlags.Depth:
+                ClearInside(viewport, null, depth: true);
+                break;
+        }
+
+        Collect(cam);
+        Begin3D(cam, viewport);
+        foreach (var c in solid) Draw(c);
+        if (blended.Count > 0)
+        {
+            Rlgl.DisableDepthMask();
+            foreach (var c in blended) Draw(c);
+            Rlgl.EnableDepthMask();
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+        }
+        End3D(width, height);
+    }
+
+    private static void ClearInside((int X, int Y, int W, int H) v, EngineColor? colour, bool depth)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(v.X, v.Y, v.W, v.H);
+        uint mask = depth ? GlNative.DepthBufferBit : 0;
+        if (colour is { } c)
+        {
+            GlNative.ClearColor(c.r, c.g, c.b, 1f);
+            mask |= GlNative.ColorBufferBit;
+        }
+        if (mask != 0) GlNative.Clear(mask);
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Every visible mesh part of the camera's layers, sorted into solid and blended draw calls.</summary>
+    private void Collect(EngineCamera cam)
+    {
+        solid.Clear();
+        blended.Clear();
+        List<DrawCall>? front = null;
+        var eye = cam.transform.position;
+        int order = 0;
+        foreach (var renderer in Renderer.Enabled)
+        {
+            if (renderer is not MeshRenderer mr || !mr.isActiveAndEnabled || !cam.Sees(mr.gameObject.layer)) continue;
+            var mesh = mr.GetComponent<MeshFilter>()?.sharedMesh;
+            if (mesh == null || mesh.IsDestroyed || mesh.vertexCount == 0) continue;
+            var mats = mr.DrawMaterials;
+            if (mats.Length == 0) continue;
+            var parts = meshes.Get(mesh);
+            var world = mr.transform.localToWorldMatrix;
+            var model = SpaceConversion.ModelMatrix(world);
+            float distance = Vector3.Distance(eye, mr.transform.position);
+            for (int i = 0; i < parts.Length; i++)
+            {
+                var m = mats[Math.Min(i, mats.Length - 1)];
+                if (m == null || parts[i].VertexCount == 0) continue;
+                var call = new DrawCall { Part = parts[i], Material = m, Model = model, Queue = m.renderQueue, Distance = distance, Order = order++ };
+                if (call.Queue >= RenderQueue.Overlay) (front ??= new List<DrawCall>()).Add(call);
+                else if (m.IsTransparent) blended.Add(call);
+                else solid.Add(call);
+            }
+        }
+        solid.Sort((a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Order.CompareTo(b.Order));
+        blended.Sort(FarToNear);
+        if (front != null)
+        {
+            front.Sort(FarToNear);
+            overlay.Add((cam, front));
+        }
+    }
+
+    private static int FarToNear(DrawCall a, DrawCall b) =>
+        a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : b.Distance != a.Distance ? b.Distance.CompareTo(a.Distance) : a.Order.CompareTo(b.Order);
+
+    private void Begin3D(EngineCamera cam, (int X, int Y, int W, int H) v)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(v.X, v.Y, v.W, v.H);
+        float aspect = (float)v.W / v.H;
+        float near = MathF.Max(0.01f, cam.nearClipPlane), far = MathF.Max(near + 0.01f, cam.farClipPlane);
+        Matrix4x4 projection = cam.orthographic
+            ? Raymath.MatrixOrtho(-cam.orthographicSize * aspect, cam.orthographicSize * aspect, -cam.orthographicSize, cam.orthographicSize, near, far)
+            : Raymath.MatrixPerspective(cam.fieldOfView * MathF.PI / 180f, aspect, near, far);
+        var t = cam.transform;
+        var eye = SpaceConversion.ToRaylib(t.position);
+        var view = Raymath.MatrixLookAt(eye, SpaceConversion.ToRaylib(t.position + t.forward), SpaceConversion.ToRaylib(t.up));
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
+        Rlgl.EnableDepthTest();
+
+        var sun = Light.Sun;
+        var lightDir = sun != null ? SpaceConversion.ToRaylib(sun.transform.forward) : -Vector3.UnitY;
+        var lightColour = sun != null ? Vec(sun.color) * sun.intensity : Vector4.Zero;
+        var ambient = Vec(RenderSettings.ambientLight) * RenderSettings.ambientIntensity;
+        var fogMode = RenderSettings.fog ? (float)(int)RenderSettings.fogMode : 0f;
+        shader.SetScene(Vector3.Normalize(lightDir), lightColour, ambient, eye, Vec(RenderSettings.fogColor),
+            new Vector4(fogMode, RenderSettings.fogDensity, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance));
+    }
+
+    private static void End3D(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthTest();
+    }
+
+    private unsafe void Draw(in DrawCall c)
+    {
+        var m = c.Material;
+        var colour = m.color;
+        bool unlit = m.shader.IsUnlit;
+        if (m.TryGetColor(EngineMaterial.TintProperty, out var tint) && (unlit || m.shader.name.StartsWith("Particles", StringComparison.Ordinal)))
+            colour = new EngineColor(tint.r * 2f, tint.g * 2f, tint.b * 2f, MathF.Min(1f, tint.a * 2f));
+        var emission = m.TryGetColor(EngineMaterial.EmissionProperty, out var e) ? Vec(e) : Vector4.Zero;
+        var offset = m.mainTextureOffset;
+        var scale = m.mainTextureScale;
+        shader.SetSurface(new Vector4(offset.X, offset.Y, scale.X, scale.Y), emission, !unlit);
+
+        RlMaterial mat = material;
+        var tex = m.mainTexture is Longshot.Engine.Rendering.Texture2D t2 ? textures.Get(t2) : null;
+        mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex ?? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        mat.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(colour);
+        if (m.shader.IsAdditive) Rlgl.SetBlendMode(BlendMode.Additive);
+        else if (m.IsTransparent) Rlgl.SetBlendMode(BlendMode.Alpha);
+        Raylib.DrawMesh(c.Part, mat, c.Model);
+        DrawCalls++;
+    }
+
+    private static Vector4 Vec(EngineColor c) => new(c.r, c.g, c.b, c.a);
+
+    internal static RlColor ToRl(EngineColor c) => new(
+        (byte)Math.Clamp(MathF.Round(c.r * 255f), 0, 255), (byte)Math.Clamp(MathF.Round(c.g * 255f), 0, 255),
+        (byte)Math.Clamp(MathF.Round(c.b * 255f), 0, 255), (byte)Math.Clamp(MathF.Round(c.a * 255f), 0, 255));
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+}
