@@ -1,10 +1,23 @@
+using Longshot.Desktop.Hosting;
+
 namespace Longshot.Desktop;
 
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        Console.WriteLine("Longshot");
-        return 0;
+        var options = HostOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
     }
 }

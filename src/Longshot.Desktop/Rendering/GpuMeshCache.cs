@@ -85,7 +85,7 @@ internal sealed class GpuMeshCache : IDisposable
             if (colours.Length == positions.Length) rl.Colors = (byte*)Raylib.MemAlloc((uint)(vertexCount * 4));
             for (int v = 0; v < vertexCount; v++)
             {
-                int src = indexed ? order[v] : indices[v];
+                int src = indexed ? order[v] : indices[v - v % 3 + SpaceConversion.TriangleCorner(v % 3)];
                 var p = positions[src];
                 rl.Vertices[v * 3] = p.X; rl.Vertices[v * 3 + 1] = p.Y; rl.Vertices[v * 3 + 2] = p.Z;
                 var n = src < normals.Length ? normals[src] : System.Numerics.Vector3.UnitY;
@@ -101,7 +101,8 @@ internal sealed class GpuMeshCache : IDisposable
             if (indexed)
             {
                 rl.Indices = (ushort*)Raylib.MemAlloc((uint)(indices.Length * sizeof(ushort)));
-                for (int k = 0; k < indices.Length; k++) rl.Indices[k] = (ushort)remap[indices[k]];
+                for (int k = 0; k < indices.Length; k++)
+                    rl.Indices[k] = (ushort)remap[indices[k - k % 3 + SpaceConversion.TriangleCorner(k % 3)]];
             }
             Raylib.UploadMesh(ref rl, false);
             parts.Add(rl);

@@ -59,7 +59,6 @@ internal sealed class LitShader : IDisposable
             if (lit == 1)
             {
                 vec3 n = normalize(fragNormal);
-                if (!gl_FrontFacing) n = -n;
                 float diffuse = max(dot(n, -lightDir), 0.0);
                 rgb = base.rgb * (ambient.rgb + lightColor.rgb * diffuse);
             }

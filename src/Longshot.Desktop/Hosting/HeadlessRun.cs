@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Longshot.Desktop.Text;
+using Longshot.Engine.Core;
+using Longshot.Engine.Storage;
+
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>The game loop without a window or sound: the null renderer and audio, a fixed frame time. With
+/// --frames it runs as fast as it can; otherwise in real time until the game quits.</summary>
+internal static class HeadlessRun
+{
+    public static int Run(HostOptions options)
+    {
+        using var fonts = GameSetup.Prepare(options);
+        var shaper = new TextShaper(fonts);
+        var timed = new TimedRenderer(new Longshot.Engine.Rendering.NullRenderer());
+        using var platform = new Platform.DesktopPlatform();
+        var host = new GameHost(new HostBackends { Renderer = timed, Platform = platform });
+        using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
+        GameSetup.Start(host, options, platform, shaper, fonts.Regular[0].Ascent + fonts.Regular[0].Descent);
+        if (options.ScreenshotPath != null) EngineLog.Warning("--screenshot needs the window; headless runs draw nothing.");
+
+        var stats = new FrameStats();
+        var frameTime = GameHost.DefaultFrameTime;
+        var clock = Stopwatch.StartNew();
+        double next = 0;
+        while (!host.IsQuitting && (options.Frames == 0 || host.Frame < options.Frames))
+        {
+            long start = Stopwatch.GetTimestamp();
+            host.RunFrame(frameTime);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            stats.Add(ms - timed.LastDrawMs, timed.LastDrawMs, ms);
+            if (options.Frames == 0)
+            {
+                next += frameTime;
+                double wait = next - clock.Elapsed.TotalSeconds;
+                if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+            }
+        }
+        if (options.Frames > 0) Console.WriteLine(stats.Summary(host.Frame, SceneManager.activeSceneName));
+        if (!host.IsQuitting) host.Quit();
+        return 0;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Globalization;
+using Longshot.Desktop.Audio;
+using Longshot.Desktop.Platform;
+using Longshot.Desktop.Rendering;
+using Longshot.Desktop.Text;
+using Longshot.Engine.Core;
+using Longshot.Engine.Storage;
+using Raylib_cs;
+
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>
+/// The game in a Raylib window: portrait, resizable, 35 frames a second. Between frames the loop keeps polling
+/// the window (about every millisecond) so that no click is lost; Escape reaches the game as the back key and
+/// never closes the window; minimising pauses the game. F9 writes a screenshot into the data folder.
+/// </summary>
+internal static class WindowRun
+{
+    private const double PollInterval = 0.001;
+
+    public static int Run(HostOptions options)
+    {
+        using var fonts = GameSetup.Prepare(options);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, "Longshot");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Could not open a window (is there a display and an OpenGL driver?). Try --headless.");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+
+        var text = new TextDrawer(fonts);
+        var renderer = new RaylibRenderer(text);
+        var input = new RaylibInput();
+        var audio = new RaylibAudioDevice();
+        using var platform = new DesktopPlatform();
+        var host = new GameHost(new HostBackends { Renderer = renderer, Input = input, Audio = audio, Platform = platform });
+        using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
+        Screen.ResolutionRequested += (w, h, _) => Raylib.SetWindowSize(w, h);
+        GameSetup.Start(host, options, platform, text.Shaper, text.LineHeightEm);
+
+        var stats = new FrameStats();
+        var clock = Stopwatch.StartNew();
+        double frameTime = GameHost.DefaultFrameTime;
+        double last = clock.Elapsed.TotalSeconds, next = last;
+        try
+        {
+            while (!host.IsQuitting)
+            {
+                if (Raylib.WindowShouldClose())
+                {
+                    host.Quit();
+                    break;
+                }
+                bool minimised = Raylib.IsWindowMinimized();
+                if (minimised != host.IsPaused) host.SetApplicationPaused(minimised);
+
+                double now = clock.Elapsed.TotalSeconds;
+                Screen.SetSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                bool lastFrame = options.Frames > 0 && host.Frame == options.Frames - 1;
+                if (lastFrame && options.ScreenshotPath != null) renderer.RequestScreenshot(options.ScreenshotPath);
+                if (input.TakeF9()) renderer.RequestScreenshot(ScreenshotName());
+
+                long start = Stopwatch.GetTimestamp();
+                bool ran = host.RunFrame((float)(now - last));
+                double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                last = now;
+                if (ran) stats.Add(ms - renderer.LastDrawMs, renderer.LastDrawMs, ms);
+                if (options.Frames > 0 && host.Frame >= options.Frames) break;
+
+                // Wait for the next frame, listening to the window all the while.
+                next = Math.Max(next + frameTime, clock.Elapsed.TotalSeconds - frameTime);
+                do
+                {
+                    input.Poll();
+                    double left = next - clock.Elapsed.TotalSeconds;
+                    if (left <= 0) break;
+                    Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, host.IsPaused ? 0.02 : PollInterval)));
+                }
+                while (true);
+            }
+        }
+        finally
+        {
+            if (options.Frames > 0) Console.WriteLine(stats.Summary(host.Frame, SceneManager.activeSceneName));
+            if (!host.IsQuitting) host.Quit();
+            audio.Dispose();
+            renderer.Dispose();
+            text.Dispose();
+            Raylib.CloseWindow();
+        }
+        return 0;
+    }
+
+    private static string ScreenshotName() =>
+        Path.Combine(ApplicationPaths.persistentDataPath,
+            "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png");
+}

@@ -1,0 +1,17 @@
+using Longshot.Engine.Platform;
+
+namespace Longshot.Desktop.Platform;
+
+/// <summary>The platform services of the desktop: web requests over HttpClient (https only, timeouts, size cap),
+/// addresses opened with xdg-open after they are checked, the in-game ad stand-ins and the system clock.</summary>
+internal sealed class DesktopPlatform : IPlatform, IDisposable
+{
+    private readonly HttpWebClient web = new();
+
+    public IWebClient Web => web;
+    public IUrlLauncher Urls { get; } = new XdgOpenLauncher();
+    public IAdClients Ads { get; } = new FakeAdClients();
+    public TimeProvider Clock => TimeProvider.System;
+
+    public void Dispose() => web.Dispose();
+}
