@@ -121,7 +121,7 @@ internal static class DemoScene
         icon.depth = 4;
         var caption = Label(sprite, "Label", "Play", 40, Color.FromHex("0F1B2D"), new Vector3(20, 0, 0), 4);
         caption.font = "Bold";
-        EventDelegate.Add(button.GetComponent<UIButton>()!.onClick, () => Toast.Show("Longshot: 준비 완료 · พร้อม · तैयार"));
+        EventDelegate.Add(button.GetComponent<UIButton>()!.onClick, () => Longshot.Engine.Platform.Toast.Show("Longshot: 준비 완료 · พร้อม · तैयार"));
 
         var coin = Child(panel, "Coin").AddComponent<UISprite>();
         coin.atlas = "UI";

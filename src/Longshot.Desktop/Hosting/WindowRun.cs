@@ -22,7 +22,7 @@ internal static class WindowRun
     public static int Run(HostOptions options)
     {
         using var fonts = GameSetup.Prepare(options);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error); // stdout keeps only what the game prints
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Longshot");
         if (!Raylib.IsWindowReady())

@@ -27,15 +27,6 @@ internal sealed class InputEdgeQueue
         pointerEdges.Enqueue(down);
     }
 
-    /// <summary>The device saw a press and a release inside one poll (it reports a tap but the button is up).</summary>
-    public void ObserveTapWithinPoll(Vector2 position)
-    {
-        Position = position;
-        if (pointerDown) return;
-        pointerEdges.Enqueue(true);
-        pointerEdges.Enqueue(false);
-    }
-
     public void ObserveKey(int key, bool down)
     {
         bool wasDown = keysDown.Contains(key);

@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Longshot.Desktop.Platform;
 
 /// <summary>
-/// Mouse and keyboard from the Raylib window. <see cref="Poll"/> runs many times a frame (while the frame loop
-/// waits) and records every change; <see cref="Sample"/> hands the game one change per button and key per
+/// Mouse and keyboard from the Raylib window. <see cref="Poll"/> runs many times a frame (about every millisecond
+/// while the frame loop waits) and records every change, so a click shorter than a frame is still seen; <see cref="Sample"/> hands the game one change per button and key per
 /// frame. The left button is the primary pointer (touch 0); positions become engine pixels, origin bottom left.
 /// </summary>
 internal sealed class RaylibInput : IInputSource
@@ -24,12 +24,7 @@ internal sealed class RaylibInput : IInputSource
         var m = Raylib.GetMousePosition();
         var position = new Vector2(m.X, height - m.Y);
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        // A press and release that both arrived in this one poll leave the button up but report a tap.
-        if (!down && !queue.PointerDownForGame && Raylib.IsGestureDetected(Gesture.Tap) && !Raylib.IsMouseButtonReleased(MouseButton.Left)
-            && !WasDownLastPoll)
-            queue.ObserveTapWithinPoll(position);
         queue.ObservePointer(down, position);
-        WasDownLastPoll = down;
         scroll += Raylib.GetMouseWheelMoveV();
 
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
@@ -42,8 +37,6 @@ internal sealed class RaylibInput : IInputSource
         foreach (var (rl, code) in KeyMap.ToEngine)
             queue.ObserveKey((int)code, Raylib.IsKeyDown(rl));
     }
-
-    private bool WasDownLastPoll { get; set; }
 
     public bool TakeF9()
     {

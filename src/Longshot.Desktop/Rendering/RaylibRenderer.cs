@@ -63,7 +63,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         float size = 28f;
         float width = Text.Shaper.Measure(message, size) + 48f;
         float height = size * Text.LineHeightEm + 24f;
-        float x = (Width / scale - width) / 2f, yTop = 1280f * 0.8f;
+        float x = (Width / scale - width) / 2f, yTop = 1280f * 0.72f;
         var rect = new Raylib_cs.Rectangle(x * scale, yTop * scale, width * scale, height * scale);
         Raylib.DrawRectangleRounded(rect, 0.5f, 8, new RlColor(15, 27, 45, 230));
         var toScreen = System.Numerics.Matrix3x2.CreateScale(scale) * System.Numerics.Matrix3x2.CreateTranslation(0, 0);

@@ -18,26 +18,16 @@ public class InputEdgeQueueTests
     }
 
     [Fact]
-    public void AClickInsideOnePollStillCounts()
-    {
-        var q = new InputEdgeQueue();
-        q.ObserveTapWithinPoll(new Vector2(5, 5));
-        q.ObservePointer(false, new Vector2(5, 5)); // the poll itself saw the button up
-
-        Assert.Equal(new bool?[] { true, false, null }, new[] { q.TakePointerEdge(), q.TakePointerEdge(), q.TakePointerEdge() });
-        Assert.Equal(new Vector2(5, 5), q.Position);
-    }
-
-    [Fact]
-    public void ATapReportedWhileTheButtonIsHeldIsNotASecondPress()
+    public void ARepeatedStateIsNoChange()
     {
         var q = new InputEdgeQueue();
         q.ObservePointer(true, Vector2.Zero);
-        q.ObserveTapWithinPoll(Vector2.Zero);
+        q.ObservePointer(true, new Vector2(3, 4));
 
         Assert.True(q.TakePointerEdge());
         Assert.Null(q.TakePointerEdge());
         Assert.True(q.PointerDownForGame);
+        Assert.Equal(new Vector2(3, 4), q.Position);
     }
 
     [Fact]
