@@ -9,9 +9,6 @@ namespace Longshot.Game.Foundation;
 /// </summary>
 internal sealed class GameDataReader
 {
-    /// <summary>The language the string table is built in; the start-up's choice.</summary>
-    internal static Func<LanguageType> TextLanguage { get; set; } = Common.GetSystemLanguage;
-
     private readonly GameDataBase store;
     private readonly string file;
 
@@ -72,6 +69,11 @@ internal sealed class GameDataReader
         if (built) Debug.Log("Complete load StringDatabase.");
         else Debug.LogError("Faild init StringDatabase.");
     }
+
+    // The language the game manager holds now (the table keeps it until the next restart). Without a manager yet,
+    // the chosen language it would start with; reading it here never creates one.
+    private static LanguageType TextLanguage() =>
+        EngineObject.FindObjectOfType<GameManager>() is { } manager ? manager.defalutLanguage : Common.GetSystemLanguage();
 
     private void ReadInit(DataRow init)
     {

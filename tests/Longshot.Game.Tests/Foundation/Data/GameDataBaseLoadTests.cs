@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Longshot.Engine.Assets;
+using Longshot.Engine.Core;
 using Longshot.Game.Foundation;
 
 namespace Longshot.Game.Tests.Foundation.Data;
@@ -56,6 +57,35 @@ public class GameDataBaseLoadTests : FreshPrefs
         Assert.Equal("Table two is open.", unlock.message);
         Assert.Equal(7, data.GetMenuLimitedData(GamePlayMode.Multi_1)!.index);
         Assert.Null(data.GetMenuLimitedData(GamePlayMode.Multi_3));
+    }
+
+    [Fact]
+    public void TextsAreInTheGameManagersLanguage()
+    {
+        _ = new GameHost();
+        var manager = GameManager.Instance;
+        manager.defalutLanguage = LanguageType.Spanish;
+        var file = DataFile.Create();
+        file["languageData"]!.AsArray().Add(new JsonObject
+        {
+            ["StrKey"] = "UI_Multi_3_Title", ["English"] = "High stakes", ["Spanish"] = "Apuestas altas",
+        });
+        file["MenuLimitedData"]!.AsArray().Add(new JsonObject
+        {
+            ["index"] = 2, ["type"] = "Multi_3", ["level"] = 30, ["title"] = "UI_Multi_3_Title", ["message"] = "UI_Multi_2_Desc",
+        });
+
+        try
+        {
+            var data = DataFile.Load(file);
+
+            Assert.Equal("Apuestas altas", data.GetMenuLimitedData(GamePlayMode.Multi_3)!.title);
+            Assert.Equal("Table two is open.", data.GetMenuLimitedData(GamePlayMode.Multi_3)!.message);
+        }
+        finally
+        {
+            EngineObject.DestroyImmediate(manager.gameObject);
+        }
     }
 
     [Theory]
