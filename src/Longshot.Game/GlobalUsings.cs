@@ -16,4 +16,3 @@ global using Longshot.Engine.Inputs;
 global using Longshot.Engine.Audio;
 global using Longshot.Engine.Collisions;
 global using Longshot.Engine.UI;
-global using Longshot.Game.Content;

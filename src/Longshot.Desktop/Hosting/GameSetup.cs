@@ -28,16 +28,21 @@ internal static class GameSetup
     {
         PlatformServices.Install(platform);
         UILabel.Metrics = new ShapedFontMetrics(shaper, lineHeightEm);
-        GameContent.Register();
+        GameBoot.Register();
         DemoScene.Register();
-        string first = options.Scene
-            ?? (SceneManager.IsRegistered(GameContent.FirstScene) ? GameContent.FirstScene : DemoScene.Name);
-        if (!SceneManager.IsRegistered(first))
+        if (options.Scene == null)
         {
-            EngineLog.Error("No scene named " + first + "; starting the demo scene.");
-            first = DemoScene.Name;
+            GameBoot.Start();
         }
-        SceneManager.LoadScene(first);
+        else if (SceneManager.IsRegistered(options.Scene))
+        {
+            SceneManager.LoadScene(options.Scene);
+        }
+        else
+        {
+            EngineLog.Error("No scene named " + options.Scene + "; starting the game's first scene.");
+            GameBoot.Start();
+        }
         _ = host;
     }
 

@@ -53,7 +53,8 @@ internal static class WindowRun
             {
                 if (Raylib.WindowShouldClose())
                 {
-                    host.Quit();
+                    Longshot.Game.Content.GameBoot.OnWindowClose();
+                    if (!host.IsQuitting) host.Quit();
                     break;
                 }
                 bool minimised = Raylib.IsWindowMinimized();
