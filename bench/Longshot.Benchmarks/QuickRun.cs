@@ -22,5 +22,25 @@ internal static class QuickRun
         Array.Sort(times);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{FrameBenchmark.ObjectCount} objects: median {times[times.Length / 2]:0.000} ms, p95 {times[(int)(times.Length * 0.95)]:0.000} ms, {allocated / times.Length} bytes a frame"));
+        Raycasts();
+    }
+
+    private static void Raycasts()
+    {
+        var (origins, directions) = RaycastBenchmark.BuildWorld();
+        var hits = 0;
+        for (var i = 0; i < 20; i++) hits = RaycastBenchmark.CastAll(origins, directions);
+        var times = new double[200];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            RaycastBenchmark.CastAll(origins, directions);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(times);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{RaycastBenchmark.RayCount} raycasts against {RaycastBenchmark.ColliderCount} colliders ({hits} hit): median {times[times.Length / 2]:0.000} ms, p95 {times[(int)(times.Length * 0.95)]:0.000} ms, {allocated / times.Length} bytes a batch"));
     }
 }

@@ -9,13 +9,15 @@ public sealed class BoxCollider : Collider
 
     public Vector3 size { get; set; } = Vector3.One;
 
-    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out float distance,
-        out Vector3 normal)
+    internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,
+        float maxDistance, out float distance, out Vector3 normal)
     {
         distance = 0f;
         normal = default;
-        if (!ToLocal(origin, direction, out var o, out var d, out var worldToLocal)) return false;
         var half = Vector3.Abs(size) * 0.5f;
+        var (reachCenter, reachRadius) = WorldBounds(localToWorld, axisScales, center, half);
+        if (OutOfReach(origin, direction, maxDistance, reachCenter, reachRadius)) return false;
+        if (!ToLocal(localToWorld, origin, direction, out var o, out var d, out var worldToLocal)) return false;
         if (!RayGeometry.Box(o, d, center - half, center + half, maxDistance, out distance, out var localNormal)) return false;
         normal = NormalToWorld(localNormal, worldToLocal);
         return true;

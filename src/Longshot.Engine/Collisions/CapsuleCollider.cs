@@ -16,12 +16,16 @@ public sealed class CapsuleCollider : Collider
 
     public int direction { get; set; } = 1;
 
-    internal override bool RaycastShape(Vector3 origin, Vector3 rayDirection, float maxDistance, out float distance,
-        out Vector3 normal)
+    internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 scale, Vector3 origin, Vector3 rayDirection,
+        float maxDistance, out float distance, out Vector3 normal)
     {
-        var scale = Vector3.Abs(transform.lossyScale);
         var axisIndex = Math.Clamp(direction, 0, 2);
-        var axis = axisIndex switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+        var axisRow = axisIndex switch
+        {
+            0 => new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13),
+            1 => new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23),
+            _ => new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33),
+        };
         var axisScale = scale[axisIndex];
         var sideScale = axisIndex switch
         {
@@ -31,8 +35,8 @@ public sealed class CapsuleCollider : Collider
         };
         var worldRadius = MathF.Abs(radius) * sideScale;
         var half = MathF.Max(MathF.Abs(height) * axisScale * 0.5f - worldRadius, 0f);
-        var worldCenter = transform.TransformPoint(center);
-        var worldAxis = Vector3.Transform(axis, transform.rotation);
+        var worldCenter = Vector3.Transform(center, localToWorld);
+        var worldAxis = axisScale > 0f ? axisRow / axisScale : Vector3.Zero;
         return RayGeometry.Capsule(origin, rayDirection, worldCenter - worldAxis * half, worldCenter + worldAxis * half,
             worldRadius, maxDistance, out distance, out normal);
     }

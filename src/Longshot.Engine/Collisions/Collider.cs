@@ -11,6 +11,7 @@ public abstract class Collider : Component
 {
     [NonSerialized] internal int registrySlot = -1;
     [NonSerialized] internal int registryGeneration;
+    [NonSerialized] private readonly PoseCache pose = new();
 
     private bool colliderEnabled = true;
 
@@ -31,11 +32,17 @@ public abstract class Collider : Component
     /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
     public Rigidbody? attachedRigidbody => IsAttached ? gameObject.GetComponentInParent<Rigidbody>(includeInactive: true) : null;
 
+    /// <summary>The object's local-to-world matrix and how far it stretches each axis (cached until it moves).</summary>
+    internal Matrix4x4 WorldPose(out Vector3 axisScales) => pose.Matrix(transform, out axisScales);
+
     internal bool CanBeHit => colliderEnabled && !IsDestroyed && IsAttached && gameObject.activeInHierarchy;
 
-    /// <summary>The first point where the ray (unit direction) enters the shape within the distance.</summary>
-    internal abstract bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out float distance,
-        out Vector3 normal);
+    /// <summary>
+    /// The first point where the ray (unit direction) enters the shape within the distance; the object's
+    /// local-to-world matrix is worked out once by the caller.
+    /// </summary>
+    internal abstract bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,
+        float maxDistance, out float distance, out Vector3 normal);
 
     internal override void OnRemoved()
     {
@@ -47,11 +54,11 @@ public abstract class Collider : Component
     /// For shapes defined in the object's space: the ray taken into that space. Directions keep their length
     /// ratio there, so distances along the local ray are world distances. False for a degenerate (zero) scale.
     /// </summary>
-    private protected bool ToLocal(Vector3 origin, Vector3 direction, out Vector3 localOrigin, out Vector3 localDirection,
-        out Matrix4x4 worldToLocal)
+    private protected static bool ToLocal(in Matrix4x4 localToWorld, Vector3 origin, Vector3 direction,
+        out Vector3 localOrigin, out Vector3 localDirection, out Matrix4x4 worldToLocal)
     {
         localOrigin = localDirection = default;
-        if (!Matrix4x4.Invert(transform.localToWorldMatrix, out worldToLocal)) return false;
+        if (!Matrix4x4.Invert(localToWorld, out worldToLocal)) return false;
         localOrigin = Vector3.Transform(origin, worldToLocal);
         localDirection = Vector3.TransformNormal(direction, worldToLocal);
         return true;
@@ -64,5 +71,19 @@ public abstract class Collider : Component
         return n.LengthSquared() > 0f ? Vector3.Normalize(n) : n;
     }
 
-    private protected static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+    /// <summary>
+    /// A cheap first test: whether the ray passes farther than <paramref name="radius"/> from
+    /// <paramref name="center"/> everywhere along its length, so the shape inside that sphere cannot be met.
+    /// </summary>
+    private protected static bool OutOfReach(Vector3 origin, Vector3 direction, float maxDistance, Vector3 center, float radius)
+    {
+        var toCenter = center - origin;
+        var along = Math.Clamp(Vector3.Dot(toCenter, direction), 0f, maxDistance);
+        return Vector3.DistanceSquared(origin + direction * along, center) > radius * radius;
+    }
+
+    /// <summary>The sphere around a local box (centre, half size), carried into the world.</summary>
+    private protected static (Vector3 Center, float Radius) WorldBounds(in Matrix4x4 localToWorld, Vector3 axisScales,
+        Vector3 center, Vector3 half) =>
+        (Vector3.Transform(center, localToWorld), (half * axisScales).Length() * 1.0001f + 1e-5f);
 }

@@ -12,15 +12,17 @@ public sealed class MeshCollider : Collider
 {
     public Mesh? sharedMesh { get; set; }
 
-    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out float distance,
-        out Vector3 normal)
+    internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,
+        float maxDistance, out float distance, out Vector3 normal)
     {
         distance = 0f;
         normal = default;
         var mesh = sharedMesh;
         if (mesh is null || mesh.IsDestroyed || mesh.vertexCount == 0) return false;
-        if (!ToLocal(origin, direction, out var o, out var d, out var worldToLocal)) return false;
         var bounds = mesh.bounds;
+        var (reachCenter, reachRadius) = WorldBounds(localToWorld, axisScales, bounds.center, bounds.extents);
+        if (OutOfReach(origin, direction, maxDistance, reachCenter, reachRadius)) return false;
+        if (!ToLocal(localToWorld, origin, direction, out var o, out var d, out var worldToLocal)) return false;
         if (!Inside(o, bounds.min, bounds.max) && !RayGeometry.Box(o, d, bounds.min, bounds.max, maxDistance, out _, out _))
             return false;
         var backFaces = Physics.queriesHitBackfaces;

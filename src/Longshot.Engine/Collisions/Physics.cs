@@ -57,7 +57,8 @@ public static class Physics
         foreach (var collider in Colliders)
         {
             if (!Candidate(collider, layerMask, triggers)) continue;
-            if (!collider!.RaycastShape(origin, direction, best, out var distance, out var normal)) continue;
+            var matrix = collider!.WorldPose(out var scales);
+            if (!collider.RaycastShape(matrix, scales, origin, direction, best, out var distance, out var normal)) continue;
             if (found && distance >= hitInfo.distance) continue;
             found = true;
             best = distance;
@@ -84,7 +85,8 @@ public static class Physics
         foreach (var collider in Colliders)
         {
             if (!Candidate(collider, layerMask, triggers)) continue;
-            if (collider!.RaycastShape(origin, direction, maxDistance, out var distance, out var normal))
+            var matrix = collider!.WorldPose(out var scales);
+            if (collider.RaycastShape(matrix, scales, origin, direction, maxDistance, out var distance, out var normal))
                 Scratch.Add(Hit(collider, origin, direction, distance, normal));
         }
         var hits = Scratch.ToArray();

@@ -12,11 +12,11 @@ public sealed class SphereCollider : Collider
 
     public float radius { get; set; } = 0.5f;
 
-    internal override bool RaycastShape(Vector3 origin, Vector3 direction, float maxDistance, out float distance,
-        out Vector3 normal)
+    internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,
+        float maxDistance, out float distance, out Vector3 normal)
     {
-        var worldCenter = transform.TransformPoint(center);
-        var worldRadius = MathF.Abs(radius) * MaxAbs(transform.lossyScale);
+        var worldCenter = Vector3.Transform(center, localToWorld);
+        var worldRadius = MathF.Abs(radius) * MathF.Max(axisScales.X, MathF.Max(axisScales.Y, axisScales.Z));
         return RayGeometry.Sphere(origin, direction, worldCenter, worldRadius, maxDistance, out distance, out normal);
     }
 }

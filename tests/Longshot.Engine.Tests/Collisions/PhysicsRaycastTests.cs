@@ -212,6 +212,29 @@ public sealed class PhysicsRaycastTests : HostTest
     }
 
     [Fact]
+    public void AMoveOfAnyParentOrANewParentIsSeenByTheNextCast()
+    {
+        var near = new GameObject("near stand");
+        near.transform.position = new Vector3(0, 0, 10);
+        var far = new GameObject("far stand");
+        far.transform.position = new Vector3(0, 0, 30);
+        var holder = new GameObject("holder");
+        holder.transform.SetParent(near.transform, worldPositionStays: false);
+        var ring = Place<SphereCollider>("ring", Vector3.Zero);
+        ring.transform.SetParent(holder.transform, worldPositionStays: false);
+
+        Assert.Equal(9.5f, CastDownrange().distance, 4);
+        near.transform.localScale = new Vector3(2, 2, 2);       // the grandparent grows
+        Assert.Equal(9f, CastDownrange().distance, 4);
+        holder.transform.SetParent(far.transform, worldPositionStays: false); // same local values, new parent
+        Assert.Equal(29.5f, CastDownrange().distance, 4);
+        far.transform.localPosition = new Vector3(0, 0, 40);
+        Assert.Equal(39.5f, CastDownrange().distance, 4);
+        ring.transform.SetParent(null, worldPositionStays: false); // back to the world's origin
+        Assert.False(Physics.Raycast(new Vector3(0, 0, 1), Downrange, 100f));
+    }
+
+    [Fact]
     public void MeshSurfacesAreMetFromTheFrontOnly()
     {
         // A 10 x 10 floor, its front facing up, under a turned and stretched object.
