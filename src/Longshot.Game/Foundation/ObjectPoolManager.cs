@@ -79,7 +79,7 @@ public static class ObjectPoolManager
 
     public static byte[]? DecryptMemory(TextAsset targetObject, DES? key) => DesFileCipher.DecryptMemory(targetObject.bytes, key);
 
-    private static object? LoadBuiltIn(string filePath) => Resources.LoadText(filePath);
+    private static object? LoadBuiltIn(string filePath) => Resources.Load(filePath);
 
     // Sealed unless the path lies in one of the plain asset folders.
     private static bool IsEncryptDir(string pathFullName) =>
