@@ -12,6 +12,7 @@ public static class GameBoot
         SceneManager.Register(IntroLoading.SceneName, IntroScene.Build);
         if (!SceneManager.IsRegistered(IntroLoading.LobbySceneName))
             SceneManager.Register(IntroLoading.LobbySceneName, LobbyStandInScene.Build);
+        PopupDialogTemplate.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>
