@@ -23,6 +23,31 @@ internal static class QuickRun
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{FrameBenchmark.ObjectCount} objects: median {times[times.Length / 2]:0.000} ms, p95 {times[(int)(times.Length * 0.95)]:0.000} ms, {allocated / times.Length} bytes a frame"));
         Raycasts();
+        PreferenceWrites();
+    }
+
+    private static void PreferenceWrites()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "longshot-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var store = new Longshot.Engine.Storage.FilePreferenceStore(folder);
+            for (var i = 0; i < 40; i++) store.Set("key" + i, Longshot.Engine.Storage.PreferenceKind.Text, new string('x', 100));
+            var times = new double[200];
+            for (var i = 0; i < times.Length; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                store.Set("gold", Longshot.Engine.Storage.PreferenceKind.Int, i);
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            Array.Sort(times);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"durable preference write (41 entries, {folder}): median {times[times.Length / 2]:0.000} ms, p95 {times[(int)(times.Length * 0.95)]:0.000} ms"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static void Raycasts()
