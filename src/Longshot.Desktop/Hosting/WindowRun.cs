@@ -1,10 +1,10 @@
 using System.Diagnostics;
-using System.Globalization;
 using Longshot.Desktop.Audio;
 using Longshot.Desktop.Platform;
 using Longshot.Desktop.Rendering;
 using Longshot.Desktop.Text;
 using Longshot.Engine.Core;
+using Longshot.Engine.Rendering;
 using Longshot.Engine.Storage;
 using Raylib_cs;
 
@@ -13,7 +13,8 @@ namespace Longshot.Desktop.Hosting;
 /// <summary>
 /// The game in a Raylib window: portrait, resizable, 35 frames a second. Between frames the loop keeps polling
 /// the window (about every millisecond) so that no click is lost; Escape reaches the game as the back key and
-/// never closes the window; minimising pauses the game. F9 writes a screenshot into the data folder.
+/// never closes the window; minimising pauses the game. Screenshots the game asks for are written after the
+/// frame they show.
 /// </summary>
 internal static class WindowRun
 {
@@ -42,6 +43,7 @@ internal static class WindowRun
         using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
         Screen.ResolutionRequested += (w, h, _) => Raylib.SetWindowSize(w, h);
         GameSetup.Start(host, options, platform, text.Shaper, text.LineHeightEm);
+        ScreenCapture.HostCanCapture = true;
 
         var stats = new FrameStats();
         var clock = Stopwatch.StartNew();
@@ -64,7 +66,6 @@ internal static class WindowRun
                 Screen.SetSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                 bool lastFrame = options.Frames > 0 && host.Frame == options.Frames - 1;
                 if (lastFrame && options.ScreenshotPath != null) renderer.RequestScreenshot(options.ScreenshotPath);
-                if (input.TakeF9()) renderer.RequestScreenshot(ScreenshotName());
 
                 long start = Stopwatch.GetTimestamp();
                 bool ran = host.RunFrame((float)(now - last));
@@ -96,8 +97,4 @@ internal static class WindowRun
         }
         return 0;
     }
-
-    private static string ScreenshotName() =>
-        Path.Combine(ApplicationPaths.persistentDataPath,
-            "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png");
 }

@@ -14,8 +14,6 @@ internal sealed class RaylibInput : IInputSource
     private readonly InputEdgeQueue queue = new();
     private Vector2 scroll;
 
-    public bool F9Pressed { get; private set; }
-
     /// <summary>Processes the window's pending events and records what changed.</summary>
     public void Poll()
     {
@@ -29,20 +27,12 @@ internal sealed class RaylibInput : IInputSource
 
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (key == KeyboardKey.F9) F9Pressed = true;
             if (!KeyMap.ToEngine.TryGetValue(key, out var code)) continue;
             if (Raylib.IsKeyDown(key)) queue.ObserveKey((int)code, true);
             else queue.ObserveKeyTap((int)code);
         }
         foreach (var (rl, code) in KeyMap.ToEngine)
             queue.ObserveKey((int)code, Raylib.IsKeyDown(rl));
-    }
-
-    public bool TakeF9()
-    {
-        bool was = F9Pressed;
-        F9Pressed = false;
-        return was;
     }
 
     public void Sample(InputSnapshot snapshot)

@@ -49,7 +49,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Interface.Draw(Width, Height);
         scene.DrawOverlay(Width, Height);
         DrawToast();
+        DrawDebugWindows();
         Rlgl.DrawRenderBatchActive();
+        screenshots.AddRange(ScreenCapture.TakePending());
         if (screenshots.Count > 0) WriteScreenshots();
         Raylib.SwapScreenBuffer();
         LastDrawMs = watch.Elapsed.TotalMilliseconds;
@@ -70,6 +72,22 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         // Local space: design pixels with y up from the bottom of the screen.
         float localTop = Height / scale - (yTop + 12f);
         Text.DrawLine(message, false, size, new System.Numerics.Vector2(x + 24f, localTop), toScreen, RlColor.White, Height);
+    }
+
+    /// <summary>The development overlay's windows: a box in the window's tint, its text centred in white.</summary>
+    private void DrawDebugWindows()
+    {
+        foreach (var w in DebugOverlay.Windows)
+        {
+            var r = w.Rect;
+            Raylib.DrawRectangle((int)r.x, (int)r.y, (int)r.width, (int)r.height, SceneRenderer.ToRl(w.Tint));
+            float size = Math.Max(8, w.FontSize);
+            float textWidth = Text.Shaper.Measure(w.Text, size);
+            float lineHeight = size * Text.LineHeightEm;
+            // Local space here is screen pixels with y up.
+            var topLeft = new System.Numerics.Vector2(r.x + (r.width - textWidth) / 2f, Height - (r.y + (r.height - lineHeight) / 2f));
+            Text.DrawLine(w.Text, false, size, topLeft, System.Numerics.Matrix3x2.Identity, RlColor.White, Height);
+        }
     }
 
     private void WriteScreenshots()

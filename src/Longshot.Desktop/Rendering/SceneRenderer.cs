@@ -34,6 +34,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<DrawCall> solid = new();
     private readonly List<DrawCall> blended = new();
     private readonly List<(EngineCamera Camera, List<DrawCall> Calls)> overlay = new();
+    private readonly List<ParticleSystem> particleSystems = new();
+    private readonly List<ParticleSystem.Particle> particles = new();
     private RlMaterial material;
     private int frame;
 
@@ -51,6 +53,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         DrawCalls = 0;
         overlay.Clear();
+        particleSystems.Clear();
+        particleSystems.AddRange(EngineObject.FindObjectsOfType<ParticleSystem>());
         foreach (var cam in EngineCamera.ByDepth())
         {
             if (!cam.isActiveAndEnabled) continue;
@@ -118,6 +122,8 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.EnableDepthMask();
             Rlgl.SetBlendMode(BlendMode.Alpha);
         }
+        DrawParticles(cam);
+        if (ReferenceEquals(cam, EngineCamera.main)) DrawDebugLines();
         End3D(width, height);
     }
 
@@ -171,6 +177,56 @@ internal sealed class SceneRenderer : IDisposable
             front.Sort(FarToNear);
             overlay.Add((cam, front));
         }
+    }
+
+    /// <summary>Every playing particle system the camera sees, as quads that face the camera, blended over the scene.</summary>
+    private void DrawParticles(EngineCamera cam)
+    {
+        if (particleSystems.Count == 0) return;
+        var right = SpaceConversion.ToRaylib(cam.transform.right);
+        var up = SpaceConversion.ToRaylib(cam.transform.up);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var ps in particleSystems)
+        {
+            if (ps.IsDestroyed || !ps.isActiveAndEnabled || ps.particleCount == 0 || !cam.Sees(ps.gameObject.layer)) continue;
+            particles.Clear();
+            ps.GetParticles(particles);
+            uint texId = ps.texture != null && textures.Get(ps.texture) is { } t ? t.Id : Rlgl.GetTextureIdDefault();
+            bool local = ps.main.simulationSpace == ParticleSystem.SimulationSpace.Local;
+            Rlgl.SetTexture(texId);
+            Rlgl.Begin(DrawMode.Quads);
+            foreach (var p in particles)
+            {
+                var centre = SpaceConversion.ToRaylib(local ? ps.transform.TransformPoint(p.position) : p.position);
+                var c = ToRl(ps.ColorOf(p));
+                float half = p.startSize * 0.5f;
+                var r = right * half;
+                var u = up * half;
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(centre.X - r.X + u.X, centre.Y - r.Y + u.Y, centre.Z - r.Z + u.Z);
+                Rlgl.TexCoord2f(0, 1); Rlgl.Vertex3f(centre.X - r.X - u.X, centre.Y - r.Y - u.Y, centre.Z - r.Z - u.Z);
+                Rlgl.TexCoord2f(1, 1); Rlgl.Vertex3f(centre.X + r.X - u.X, centre.Y + r.Y - u.Y, centre.Z + r.Z - u.Z);
+                Rlgl.TexCoord2f(1, 0); Rlgl.Vertex3f(centre.X + r.X + u.X, centre.Y + r.Y + u.Y, centre.Z + r.Z + u.Z);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>The development lines the game asked for, through the main camera.</summary>
+    private static void DrawDebugLines()
+    {
+        var lines = DebugDraw.Lines;
+        if (lines.Count == 0) return;
+        foreach (var line in lines)
+            Raylib.DrawLine3D(SpaceConversion.ToRaylib(line.Start), SpaceConversion.ToRaylib(line.End), ToRl(line.Color));
+        Rlgl.DrawRenderBatchActive();
     }
 
     private static int FarToNear(DrawCall a, DrawCall b) =>
