@@ -51,6 +51,7 @@ internal static class PopupDialogTemplate
         Widgets.Sliced(box, "BG", "panel", Width, Height, Color.white, BoxDepth);
         dialog.titleLabel = TextBlock(box, "TitleLabel", Look.Heading, Look.Amber, TitleHeight, TitleY);
         dialog.titleLabel.multiLine = false;
+        dialog.titleLabel.font = Look.BoldFont;
         dialog.contextLabel = TextBlock(box, "ContextLabel", Look.Body, Look.Text, TextHeight, TextY);
 
         var buttons = Widgets.Child(box, "DialogButtons");

@@ -46,7 +46,7 @@ public static class ObjectPoolManager
             return null;
         }
 
-        byte[]? bytes = IsEncryptDir(folderText + filePath)
+        byte[]? bytes = Common.IsEncryptDir(folderText + filePath)
             ? DesFileCipher.DecryptFile(fullPath, cryptoProvider)
             : ReadWhole(fullPath);
         if (bytes is null)
@@ -80,11 +80,6 @@ public static class ObjectPoolManager
     public static byte[]? DecryptMemory(TextAsset targetObject, DES? key) => DesFileCipher.DecryptMemory(targetObject.bytes, key);
 
     private static object? LoadBuiltIn(string filePath) => Resources.Load(filePath);
-
-    // Sealed unless the path lies in one of the plain asset folders.
-    private static bool IsEncryptDir(string pathFullName) =>
-        !(pathFullName.Contains("/Graphics") || pathFullName.Contains("/Sounds") ||
-          pathFullName.Contains("/Prefabs") || pathFullName.Contains("/Movie"));
 
     private static byte[]? ReadWhole(string fullPath)
     {
