@@ -72,6 +72,8 @@ public sealed class DialogListener : Behaviour
 
     public void OnCancel() => Calls.Add("OnCancel");
 
+    public void Explode() => throw new InvalidOperationException("handler failed");
+
     public void OpenAnother()
     {
         Calls.Add("OpenAnother");

@@ -217,6 +217,18 @@ public class PopupDialogControllerTests : DialogTest
     }
 
     [Fact]
+    public void AFailingHandlerStillClosesTheDialog()
+    {
+        var dialog = PopupDialogController.Create("t", "c", PopupType.MB_OK, listener.gameObject, "Explode", "", "", false)!;
+        Host.StepSeconds(0.3f);
+
+        Tap(ScreenOf(Button(dialog, "ConfirmButton")));
+
+        Assert.True(dialog.IsDestroyed);
+        Assert.Contains(Log.Errors, l => l.Contains("handler failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ASecondPressInTheSameFrameCallsNothingMore()
     {
         var dialog = PopupDialogController.Create("t", "c", PopupType.MB_OK, listener.gameObject, "OnLeaveRoom", "OnCancel", "", false)!;
