@@ -8,8 +8,8 @@ namespace Longshot.Game.Content;
 internal static class IntroScene
 {
     // Layout at the design resolution; y up from the screen's centre.
-    private static readonly Vector2 TargetAt = new(0, 250);
-    private static readonly int[] RingSizes = { 560, 430, 300, 170 };
+    private static readonly Vector2 TargetAt = new(0, 280);
+    private static readonly int[] RingSizes = { 520, 400, 280, 160 };
     private static readonly Vector2 TitleAt = new(0, -60);
     private static readonly Vector2 TitleRuleAt = new(0, -130);
     private static readonly Vector2 LoadingLineAt = new(-300, -400);
@@ -53,8 +53,8 @@ internal static class IntroScene
         var target = Widgets.Child(bg, "Target");
         target.transform.localPosition = new Vector3(TargetAt, 0);
         var targetRect = target.AddComponent<UIWidget>();
-        Widgets.Sprite(targetRect, "CrossH", "white", 680, 2, Look.PanelBorder, 1);
-        Widgets.Sprite(targetRect, "CrossV", "white", 2, 680, Look.PanelBorder, 1);
+        Widgets.Sprite(targetRect, "CrossH", "white", 640, 2, Look.PanelBorder, 1);
+        Widgets.Sprite(targetRect, "CrossV", "white", 2, 640, Look.PanelBorder, 1);
         for (var i = 0; i < RingSizes.Length; i++)
         {
             var size = RingSizes[i];
