@@ -184,6 +184,7 @@ public partial class IntroLoading : Behaviour
         if (!Attempt(LoadProfile, StartupProblem.Profile)) yield break;
         ShowStep("Intro_Loading4");
         Progress = 0.35f;
+        yield return NoticeUnreadableProfile();
 
         MoveOpenMenuManager.Instance.Initialize();
         StartCoroutine(MoreGameManager.Instance.Initialize());
@@ -350,7 +351,8 @@ public partial class IntroLoading : Behaviour
         StopAllCoroutines();
         SetShown(initLoadingUIGroup, true);
         SetLoadingLine(string.Empty);
-        SetStepLine(message);
+        // The line under the bar says what failed; the dialog over it gives the whole reason.
+        SetStepLine(message.Split('\n')[0]);
         OnStartupFailed(problem, message);
     }
 

@@ -21,6 +21,15 @@ internal static class StartupFailure
 
     public static string Quit => Local(QuitKey, "Quit");
 
+    public static string ProfileNoticeTitle => Local("Intro_ProfileNoticeTitle", "Saved progress");
+
+    public static string Continue => Local("Intro_ProfileNoticeContinue", "Continue");
+
+    /// <summary>The notice for a stored profile that could not be read: what happened, then the reason.</summary>
+    public static string ProfileNotice(string problem) =>
+        Local("Intro_ProfileNotice", "Your saved progress could not be read. A copy has been kept, and the game goes on with your last good save or a new profile.")
+        + "\n" + problem;
+
     /// <summary>One line that says what could not be read, then the reason as the loader gave it.</summary>
     public static string Describe(StartupProblem problem, Exception cause)
     {

@@ -1,4 +1,6 @@
 using Longshot.Engine.Assets;
+using Longshot.Engine.Core;
+using Longshot.Game.Lobby;
 using Longshot.Game.Foundation;
 using Longshot.Game.Tests.Foundation;
 
@@ -45,7 +47,7 @@ public class StartupFailureTests : IntroTest
 
         var intro = Intro!;
         Assert.StartsWith(lead + "\n", intro.FailureMessage);
-        Assert.Equal(intro.FailureMessage, intro.StepLine);
+        Assert.Equal(lead, intro.StepLine);
         Assert.Contains(Log.Errors, e => e.Contains("The game cannot start: " + lead, StringComparison.Ordinal));
         Assert.Empty(StoredProfile());
         Assert.Null(Common.mainUserInfo);
@@ -78,5 +80,40 @@ public class StartupFailureTests : IntroTest
 
         Assert.StartsWith("The game's loading texts could not be read.", Intro!.FailureMessage);
         Assert.Equal("The game cannot start", StartupFailure.Title);
+    }
+
+    [Fact]
+    public void TheFailureIsShownInADialogWhoseButtonEndsTheGame()
+    {
+        File.Delete(DataFile("data.json"));
+        UseTheDamagedCopy();
+        Assert.False(RunToLobby(100));
+
+        var dialog = Assert.Single(EngineObject.FindObjectsOfType<PopupDialogController>());
+        Assert.Equal("The game cannot start", dialog.titleLabel!.text);
+        Assert.Equal(Intro!.FailureMessage, dialog.contextLabel!.text);
+        Assert.Equal(PopupType.MB_OK, dialog.popupType);
+
+        dialog.OnConfirm();
+        Host.Step();
+        Assert.True(Host.IsQuitting);
+    }
+
+    [Fact]
+    public void AnUnreadableProfileIsToldAndTheStartUpWaitsForTheAnswer()
+    {
+        Assert.True(RunToLobby());
+        SecurityPlayerPrefs.SetString(UserInfo.StoreKey, "not a profile");
+
+        NewProcess();
+        Assert.False(RunToLobby());
+
+        var dialog = Assert.Single(EngineObject.FindObjectsOfType<PopupDialogController>());
+        Assert.Equal("Saved progress", dialog.titleLabel!.text);
+        Assert.Contains("The stored profile cannot be read", dialog.contextLabel!.text);
+        Assert.NotNull(Common.mainUserInfo);
+
+        dialog.OnConfirm();
+        Assert.True(RunToLobby());
     }
 }

@@ -32,6 +32,7 @@ public partial class UserInfo
     /// </summary>
     public void LoadData()
     {
+        LastLoadProblem = null;
         var text = SecurityPlayerPrefs.GetString(StoreKey, string.Empty);
         if (text.Length == 0 && !HasStoredEntry(StoreKey))
         {
@@ -51,14 +52,14 @@ public partial class UserInfo
             var aside = KeepAside(text);
             if (TryDecode(SecurityPlayerPrefs.GetString(BackupKey, string.Empty), out var backup, out _))
             {
-                Debug.LogError("The stored profile cannot be read (" + problem + "); kept it as \"" + aside
+                NoteLoadProblem("The stored profile cannot be read (" + problem + "); kept it as \"" + aside
                     + "\" and went back to the last good profile.");
                 Adopt(backup);
                 SaveData();
             }
             else
             {
-                Debug.LogError("The stored profile cannot be read (" + problem + ") and there is no good backup; kept it as \""
+                NoteLoadProblem("The stored profile cannot be read (" + problem + ") and there is no good backup; kept it as \""
                     + aside + "\" and started a new profile.");
                 Common.mainUserInfo = this;
                 Init();
