@@ -13,6 +13,7 @@ public static class GameBoot
         if (!SceneManager.IsRegistered(IntroLoading.LobbySceneName))
             SceneManager.Register(IntroLoading.LobbySceneName, LobbyStandInScene.Build);
         PopupDialogTemplate.Register();
+        MatchSceneBuilder.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>
