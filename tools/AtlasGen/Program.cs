@@ -8,6 +8,7 @@ internal static class Program
     {
         var output = args.Length > 0 ? args[0] : Path.Combine(FindRepoRoot(), "src", "Longshot.Game", "Resources", "Atlas");
         AtlasWriter.Write(output, "UI", UiSprites.All());
+        AtlasWriter.Write(output, "Lobby", LobbySprites.All());
         return 0;
     }
 

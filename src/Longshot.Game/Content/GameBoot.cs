@@ -10,8 +10,7 @@ public static class GameBoot
     public static void Register()
     {
         SceneManager.Register(IntroLoading.SceneName, IntroScene.Build);
-        if (!SceneManager.IsRegistered(IntroLoading.LobbySceneName))
-            SceneManager.Register(IntroLoading.LobbySceneName, LobbyStandInScene.Build);
+        SceneManager.Register(IntroLoading.LobbySceneName, LobbyScene.Build);
         PopupDialogTemplate.Register();
         MatchSceneBuilder.Register();
     }

@@ -9,6 +9,10 @@ namespace Longshot.Game.Services;
 /// </summary>
 public class GDPRController : Behaviour
 {
+    /// <summary>The consent panel of the settings, and its confirmation that refusing ends the game.</summary>
+    public GameObject? settingGDPRCheckObject;
+    public GameObject? settingGDPRAppCloseObject;
+
     public Action? onAgree;
     public bool isIntro;
 
@@ -32,4 +36,14 @@ public class GDPRController : Behaviour
     }
 
     public void PassGDPR() => onAgree?.Invoke();
+
+    public void OnClickCloseAppQuit()
+    {
+        if (Alive(settingGDPRAppCloseObject)) settingGDPRAppCloseObject!.SetActive(false);
+    }
+
+    public void OnCloseSettingGDPRCheckObject()
+    {
+        if (Alive(settingGDPRCheckObject) && settingGDPRCheckObject!.activeSelf) settingGDPRCheckObject.SetActive(false);
+    }
 }

@@ -7,6 +7,7 @@ public class MoreGameManager : Behaviour
 {
     private static MoreGameManager? _instance;
 
+    public List<MoreGamePackage> moreGamePackages = new();
     public bool isDownloadComplete;
 
     public static MoreGameManager Instance => PersistentSingleton.Get(ref _instance, nameof(MoreGameManager));

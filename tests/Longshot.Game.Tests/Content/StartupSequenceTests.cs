@@ -170,11 +170,13 @@ public class StartupSequenceTests : IntroTest
         Assert.Empty(GameDataBase.GetInstance().stageDatase);
         Host.Step();
         Assert.Equal(IntroLoading.SceneName, Scene);
+        Assert.Equal(GamePlayMode.Multi_2, GameManager.Instance.gamePlayMode);
         Assert.True(RunToLobby());
 
         Assert.NotEmpty(GameDataBase.GetInstance().stageDatase);
-        Assert.Equal(GamePlayMode.Multi_2, GameManager.Instance.gamePlayMode);
         Assert.Equal(3, GameManager.Instance.showedInterstitialAdCount);
+        // The lobby's first frame ends the play mode: none is being played while the lobby is shown.
+        Assert.Equal(GamePlayMode.Size, GameManager.Instance.gamePlayMode);
     }
 
     [Fact]

@@ -1,0 +1,10 @@
+namespace Longshot.Game.Content;
+
+/// <summary>
+/// The charge shop in its slot "ChargeShopView" (the whole screen, over the bars); the lobby keeps this one
+/// shop and shows or hides it. Stand-in until the shop lands: the panel is empty.
+/// </summary>
+internal static class ChargeShopViewBuilder
+{
+    public static ChargeShopContainer Build(UIPanel view) => view.gameObject.AddComponent<ChargeShopContainer>();
+}
