@@ -18,7 +18,7 @@ public static class NotAvailableYet
             PopupType.MB_OK,
             withAction ? listener : null,
             withAction ? confirmHandler : "OnConfirm",
-            "OnCancel");
+            withAction ? "" : "OnCancel");
     }
 
     private static bool Alive(GameObject? go) => EngineObject.Alive(go);

@@ -163,6 +163,7 @@ public class StartupSequenceTests : IntroTest
     public void ARestartReloadsTheTablesAndKeepsTheManagersState()
     {
         Assert.True(RunToLobby());
+        Host.Step();   // the lobby's first frame, which ends the play mode, is behind us
         GameManager.Instance.gamePlayMode = GamePlayMode.Multi_2;
         GameManager.Instance.showedInterstitialAdCount = 3;
 
@@ -176,6 +177,7 @@ public class StartupSequenceTests : IntroTest
         Assert.NotEmpty(GameDataBase.GetInstance().stageDatase);
         Assert.Equal(3, GameManager.Instance.showedInterstitialAdCount);
         // The lobby's first frame ends the play mode: none is being played while the lobby is shown.
+        Host.Step();
         Assert.Equal(GamePlayMode.Size, GameManager.Instance.gamePlayMode);
     }
 
