@@ -11,5 +11,10 @@ public class GunBaseController : Behaviour
     public Transform? scopePoint;
     public Transform? armPoint;
 
-    public void Initialize(int stageTotalBulletCount) => remainBulletCount = stageTotalBulletCount;
+    public void Initialize(int stageTotalBulletCount)
+    {
+        remainBulletCount = stageTotalBulletCount;
+        var label = Common.InGmaeManager?.magzineInfoUI?.transform.Find("nowBullet")?.GetComponent<UILabel>();
+        if (label is not null) label.text = remainBulletCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

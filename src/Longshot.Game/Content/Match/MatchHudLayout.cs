@@ -42,9 +42,9 @@ internal static class MatchHudLayout
     // Centre of the screen.
     public static readonly Vector2 BannerAt = new(0, 180);
     public static readonly Vector2 ComboAt = new(220, 80);
-    public static readonly Vector2 TutorialAt = new(0, -120);
+    public static readonly Vector2 TutorialAt = new(0, -420);
     public const int TutorialWidth = 620;
-    public static readonly Vector2 BreathAt = new(0, -330);
+    public static readonly Vector2 BreathAt = new(0, -290);
     public const int BreathWidth = 360;
     public const int BreathHeight = 22;
     public static readonly Vector2 TurnBannerAt = new(0, 260);

@@ -18,6 +18,7 @@ internal static class MatchSceneBuilder
     public static void Register()
     {
         GameLayers.Register();
+        MatchPreviewScenes.Register();
         foreach (var map in Maps)
         {
             var environment = map;

@@ -23,7 +23,7 @@ internal static class TopBarsBuilder
     {
         var bar = Bar(top, "StageInfoTop");
         var info = bar.gameObject.AddComponent<StageInfoTopInfoContainer>();
-        Hud.Label(bar, "MissionLabel", string.Empty, Look.Small, Look.Text, 4, new Vector2(-100, 34));
+        info.missionLabel = Hud.Label(bar, "MissionLabel", string.Empty, Look.Small, Look.Text, 4, new Vector2(-100, 34));
         var gauge = Hud.Bar(bar, "ScoreProgress", 420, 26, Look.Amber, 4, new Vector2(-100, -12));
         gauge.fillAmount = 0f;
         Hud.Label(bar, "ScoreLabel", "[FFB800FF]0[-]/0", Look.Small, Look.Text, 6, new Vector2(-100, -46));

@@ -12,6 +12,7 @@ internal sealed class IndoorHall : MapEnvironment
     private const float Length = 104f;
 
     private static readonly Color Wall = Color.FromHex("B8BEC6");
+    private static readonly Color Floor = Color.FromHex("8C939C");
     private static readonly Color Ceiling = Color.FromHex("4A5058");
     private static readonly Color Baffle = Color.FromHex("5C636C");
     private static readonly Color Booth = Color.FromHex("6E7782");
@@ -31,7 +32,7 @@ internal sealed class IndoorHall : MapEnvironment
     {
         float mid = Length / 2f - 2f;
         Prop.Box(world, "Floor").At(0f, -0.1f, mid).Size(HallHalfWidth * 2f + 1f, 0.2f, Length)
-            .Paint(Paints.Textured(TextureArt.Concrete(), new Vector2(8f, 52f))).Solid();
+            .Paint(Paints.Textured(TextureArt.Concrete(), new Vector2(8f, 52f), Floor)).Solid();
         Prop.Box(world, "Ceiling").At(0f, CeilingY + 0.15f, mid).Size(HallHalfWidth * 2f + 1f, 0.3f, Length).Paint(Paints.Lit(Ceiling)).Solid();
         foreach (float side in new[] { -1f, 1f })
         {

@@ -9,6 +9,7 @@ internal sealed class OutdoorRange : MapEnvironment
 
     private static readonly Color Earth = Color.FromHex("8A7355");
     private static readonly Color BermSand = Color.FromHex("C9AE7C");
+    private static readonly Color PathSand = Color.FromHex("B39A72");
     private static readonly Color Trunk = Color.FromHex("5B4330");
     private static readonly Color[] Crowns = { Color.FromHex("3E7A3A"), Color.FromHex("4C8A3F"), Color.FromHex("356B37") };
     private static readonly Color Hill = Color.FromHex("7FA7A0");
@@ -25,8 +26,10 @@ internal sealed class OutdoorRange : MapEnvironment
     {
         Prop.Box(world, "Ground").At(0f, -0.1f, 90f).Size(420f, 0.2f, 420f)
             .Paint(Paints.Textured(TextureArt.Grass(), new Vector2(140f, 140f))).Solid();
-        Prop.Box(world, "FiringLane").At(0f, 0.005f, 50f).Size(R.HalfWidth * 2f, 0.01f, 100f)
-            .Paint(Paints.Textured(TextureArt.Sand(), new Vector2(6f, 60f)));
+        Prop.Box(world, "FiringPoint").At(0f, 0.005f, 0.3f).Size(R.HalfWidth * 2f, 0.01f, 1.4f)
+            .Paint(Paints.Textured(TextureArt.Sand(), new Vector2(6f, 1f), PathSand));
+        Prop.Box(world, "FiringLane").At(0f, 0.004f, 50f).Size(0.7f, 0.01f, 100f)
+            .Paint(Paints.Textured(TextureArt.Sand(), new Vector2(1f, 60f), PathSand));
         foreach (float side in new[] { -1f, 1f })
         {
             Prop.Box(world, "LaneLine").At(side * R.HalfWidth, 0.012f, 50f).Size(0.06f, 0.01f, 100f).Paint(Paints.Lit(Line));
@@ -34,8 +37,7 @@ internal sealed class OutdoorRange : MapEnvironment
                 .Paint(Paints.Textured(TextureArt.Sand(), new Vector2(2f, 60f), BermSand)).Solid();
         }
         Prop.Box(world, "Backstop").At(0f, 3f, 101f).Size(34f, 8f, 7f).Paint(Paints.Lit(Earth)).Solid();
-        Prop.Box(world, "Deck").At(0f, 0.2f, 0.05f).Size(1.6f, 0.4f, 0.7f).Paint(Paints.Lit(Deck)).Solid();
-        Prop.Box(world, "DeckRail").At(0f, 0.42f, 0.38f).Size(1.6f, 0.04f, 0.04f).Paint(Paints.Lit(Color.FromHex("3B3F46")));
+        Prop.Box(world, "Deck").At(0f, 0.2f, -0.2f).Size(1.6f, 0.4f, 0.7f).Paint(Paints.Lit(Deck)).Solid();
         Trees(world);
         Hills(world);
     }
