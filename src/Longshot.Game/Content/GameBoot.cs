@@ -13,6 +13,7 @@ public static class GameBoot
         SceneManager.Register(IntroLoading.LobbySceneName, LobbyScene.Build);
         PopupDialogTemplate.Register();
         MatchSceneBuilder.Register();
+        MatchPopupTemplates.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>

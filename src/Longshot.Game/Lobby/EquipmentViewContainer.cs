@@ -4,6 +4,11 @@ namespace Longshot.Game.Lobby;
 public class EquipmentViewContainer : Behaviour
 {
     public GameObject? abilityHelpInfoPopup;
+    public GameObject? closeButton;
+
+    /// <summary>Whom <see cref="OnClose"/> tells, and the handler's name (the match passes "OnCloseChangeItem").</summary>
+    public GameObject? closeEventListener;
+    public string closeEventListenerFuntion = string.Empty;
 
     public void OnSelectedMainTab(GameObject tab)
     {
@@ -14,5 +19,17 @@ public class EquipmentViewContainer : Behaviour
     public void OnCloseAbilityInfoPopup()
     {
         if (Alive(abilityHelpInfoPopup)) abilityHelpInfoPopup!.SetActive(false);
+    }
+
+    public void UpdateUserCoin()
+    {
+    }
+
+    /// <summary>Tells the listener (which may lack the handler) and removes the screen.</summary>
+    public void OnClose()
+    {
+        if (Alive(closeEventListener) && !string.IsNullOrEmpty(closeEventListenerFuntion))
+            closeEventListener!.SendMessage(closeEventListenerFuntion, null, SendMessageOptions.DontRequireReceiver);
+        Destroy(gameObject);
     }
 }

@@ -17,4 +17,10 @@ public class MoveOpenMenuManager : Behaviour
         mainLobbyMenu = MainLobbyMenu.Size;
         itemOpenMainLobbyMenu = MainLobbyMenu.Size;
     }
+
+    /// <summary>Whether a versus menu opens at the player's new level.</summary>
+    public bool CheckOpenMenu() => false;
+
+    /// <summary>Whether an item unlocks at the player's new level.</summary>
+    public bool CheckOpenItem() => false;
 }

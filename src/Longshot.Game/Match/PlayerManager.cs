@@ -19,6 +19,7 @@ public class PlayerManager : Behaviour
     public FollowCamera? bulletFollowCamera;
     public Camera? playerCamera;
     public GameObject? audioListener;
+    public Vector3 shootLastHitRotation;
 
     public void Initilaize()
     {

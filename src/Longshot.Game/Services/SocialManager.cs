@@ -9,4 +9,8 @@ public class SocialManager : Behaviour
         Alive(_instance) ? _instance! : PersistentSingleton.Create(ref _instance, nameof(SocialManager));
 
     public void Initialize() { }
+
+    public void UpdateAchievementDatas() { }
+
+    public void UpdateLeaderBoard(GamePlayMode gamePlayMode) { }
 }

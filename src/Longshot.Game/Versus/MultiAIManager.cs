@@ -7,6 +7,9 @@ public class MultiAIManager : Behaviour
 
     public bool isMultiAIStart;
 
+    /// <summary>The player's last score (-1 after the AI's own shot); the AI aims by it.</summary>
+    public int mybeforScore;
+
     public static MultiAIManager Instance => PersistentSingleton.Get(ref _instance, nameof(MultiAIManager));
 
     public void Initialize() => isMultiAIStart = false;

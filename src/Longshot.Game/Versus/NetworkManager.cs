@@ -11,6 +11,12 @@ public class NetworkManager : Behaviour
     public bool isRivalLoadingComplete;
     public float turnCount;
     public bool isDeathMatch;
+    public int myScore;
+    public int rivalScore;
+    public float mainPlayerDMDist = -1f;
+    public float rivalPlayerDMDist = -1f;
+    public int[] turnWinInfo = { -1, -1, -1 };
+    public bool isMyWin;
 
     public Action? onDisconnectedRival;
     public Action? onDisconnected;
@@ -22,6 +28,10 @@ public class NetworkManager : Behaviour
     }
 
     public void LeaveRoom()
+    {
+    }
+
+    public void ResetBattleInfo()
     {
     }
 }

@@ -1,0 +1,170 @@
+namespace Longshot.Game.Content;
+
+/// <summary>
+/// The shot result popups of a match: the score, the bonus, the miss, the shoot-off distance (all shown in the
+/// HUD's popup centre) and the head shot (a world marker whose banner follows the hit on screen). Each rises or
+/// pops in, fades and removes itself.
+/// </summary>
+internal static class MatchPopupTemplates
+{
+    /// <summary>Game seconds a popup stays before it removes itself.</summary>
+    public const float LifeTime = 1.8f;
+
+    // Motion: rise over RiseTime, stay, fade over FadeTime at the end of the life.
+    private const float RiseTime = 0.6f;
+    private const float FadeTime = 0.4f;
+    private const float FadeDelay = LifeTime - FadeTime - 0.1f;
+    private const float PopScale = 1.4f;
+
+    // Above the HUD (which sits at 0..50), under the result panels and the dialogs.
+    private const int PanelDepth = 40;
+
+    private const int ScoreSize = 120;
+    private const int BonusSize = 72;
+    private const int BannerSize = 64;
+    private const int ShadowOffset = 5;
+    private const float ScoreRise = 100f;
+    private const int IconSize = 80;
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(InGameManager.ScorePointPopupPath, BuildScorePoint);
+        Resources.RegisterTemplate(InGameManager.BonusPopupPath, BuildBonus);
+        Resources.RegisterTemplate(InGameManager.MissShotPopupPath, BuildMissShot);
+        Resources.RegisterTemplate(InGameManager.HeadShotPopupPath, BuildHeadShot);
+        Resources.RegisterTemplate(InGameManager.ShootOffPointPopupPath, BuildShootOffPoint);
+    }
+
+    /// <summary>The score in big amber figures with a dark copy behind: "ScoreLabel", "ScoreLabel/ScoreLabelBG".</summary>
+    public static GameObject BuildScorePoint()
+    {
+        var root = PopupRoot("ScorePointPopup", new Vector3(0f, -ScoreRise / 2f, 0f), new Vector3(0f, ScoreRise / 2f, 0f));
+        ShadowedLabel(root, "ScoreLabel", "ScoreLabelBG", "10", ScoreSize, Look.Amber, nestedShadow: true);
+        return root;
+    }
+
+    /// <summary>"+ 1,000" beside a coin or cash icon: "ValueLabel", "ValueLabelBG", "Icon".</summary>
+    public static GameObject BuildBonus()
+    {
+        var root = PopupRoot("BonusPopup", new Vector3(0f, 40f, 0f), new Vector3(0f, 120f, 0f));
+        var value = ShadowedLabel(root, "ValueLabel", "ValueLabelBG", "+ 100", BonusSize, Look.Text, nestedShadow: false);
+        value.transform.localPosition = new Vector3(IconSize / 2f + 8f, 0f, 0f);
+        value.transform.parent!.Find("ValueLabelBG")!.localPosition = value.transform.localPosition + ShadowShift;
+        Widgets.Sprite(root.GetComponent<UIPanel>()!, "Icon", "coin", IconSize, IconSize, Color.white, 3,
+            new Vector2(-110f, 0f));
+        return root;
+    }
+
+    /// <summary>"MISS" in the muted colour, sinking a little.</summary>
+    public static GameObject BuildMissShot()
+    {
+        var root = PopupRoot("MissShotPopup", new Vector3(0f, 30f, 0f), new Vector3(0f, -30f, 0f));
+        var label = ShadowedLabel(root, "MissLabel", "MissLabelBG", "MISS", BannerSize + 16, Look.Muted, nestedShadow: true);
+        Localise(label, "UI_MissShot");
+        Localise(label.transform.Find("MissLabelBG")!.GetComponent<UILabel>()!, "UI_MissShot");
+        return root;
+    }
+
+    /// <summary>The shoot-off distance: "ScoreLabel", "ScoreLabel/ScoreLabelBG", with a caption and the unit.</summary>
+    public static GameObject BuildShootOffPoint()
+    {
+        var root = PopupRoot("ShootOffPointPopup", new Vector3(0f, -ScoreRise / 2f, 0f), new Vector3(0f, ScoreRise / 2f, 0f));
+        var panel = root.GetComponent<UIPanel>()!;
+        ShadowedLabel(root, "ScoreLabel", "ScoreLabelBG", "0", ScoreSize - 24, Look.Amber, nestedShadow: true);
+        Localise(Widgets.Label(panel, "Caption", "SHOOT-OFF", Look.Body, Look.Text, 3, new Vector2(0f, 92f)), "UI_ShootOffDistance");
+        Widgets.Label(panel, "Unit", "CM", Look.Body, Look.Muted, 3, new Vector2(0f, -80f));
+        return root;
+    }
+
+    /// <summary>
+    /// A world marker at the hit (the match places it under "ObjectAttachGroups") whose banner "HEAD SHOT" is moved
+    /// into the HUD and follows the marker on screen.
+    /// </summary>
+    public static GameObject BuildHeadShot()
+    {
+        var root = new GameObject("HeadShotPopup");
+        root.AddComponent<AutoDestroyObject>().delayTime = LifeTime;
+        var follow = root.AddComponent<ScreenFollowBanner>();
+
+        var banner = new GameObject("Banner") { layer = LayerMask.NameToLayer("UI") };
+        banner.transform.SetParent(root.transform, false);
+        var panel = banner.AddComponent<UIPanel>();
+        panel.depth = PanelDepth + 1;
+        Pop(banner);
+        Fade(banner);
+        var plate = Widgets.Sliced(panel, "Plate", "pill", 420, 96, Look.Danger, 0);
+        plate.alpha = 0.9f;
+        var label = Widgets.Label(panel, "HeadShotLabel", "HEAD SHOT", BannerSize - 16, Look.Text, 2);
+        label.font = Look.BoldFont;
+        label.effectStyle = UILabelEffect.Shadow;
+        label.effectColor = new Color(0f, 0f, 0f, 0.6f);
+        label.effectDistance = new Vector2(3f, 3f);
+        Localise(label, "UI_HeadShot");
+        follow.banner = banner;
+        follow.screenOffset = new Vector2(0f, 120f);
+        return root;
+    }
+
+    private static readonly Vector3 ShadowShift = new(ShadowOffset, -ShadowOffset, 0f);
+
+    /// <summary>A popup's own panel, rising from <paramref name="from"/> to <paramref name="to"/>, popping and fading.</summary>
+    private static GameObject PopupRoot(string name, Vector3 from, Vector3 to)
+    {
+        var root = new GameObject(name) { layer = LayerMask.NameToLayer("UI") };
+        var panel = root.AddComponent<UIPanel>();
+        panel.depth = PanelDepth;
+        var rise = root.AddComponent<TweenPosition>();
+        rise.from = from;
+        rise.to = to;
+        rise.duration = RiseTime;
+        rise.ignoreTimeScale = false;
+        rise.curve = v => EasingCurveCalc.easeOutCubic(0f, 1f, v);
+        root.transform.localPosition = from;
+        Pop(root);
+        Fade(root);
+        root.AddComponent<AutoDestroyObject>().delayTime = LifeTime;
+        return root;
+    }
+
+    private static void Pop(GameObject go)
+    {
+        var pop = go.AddComponent<TweenScale>();
+        pop.from = new Vector3(PopScale, PopScale, 1f);
+        pop.to = Vector3.One;
+        pop.duration = 0.25f;
+        pop.ignoreTimeScale = false;
+        pop.curve = v => EasingCurveCalc.easeOutBack(0f, 1f, v);
+    }
+
+    private static void Fade(GameObject go)
+    {
+        var fade = go.AddComponent<TweenAlpha>();
+        fade.from = 1f;
+        fade.to = 0f;
+        fade.delay = FadeDelay;
+        fade.duration = FadeTime;
+        fade.ignoreTimeScale = false;
+    }
+
+    /// <summary>
+    /// A bold label and its dark copy behind it, a few pixels down and right. With <paramref name="nestedShadow"/>
+    /// the copy is the label's child (as "ScoreLabel/ScoreLabelBG"), else its sibling.
+    /// </summary>
+    private static UILabel ShadowedLabel(GameObject root, string name, string shadowName, string text, int size, Color color,
+        bool nestedShadow)
+    {
+        var panel = root.GetComponent<UIPanel>()!;
+        var label = Widgets.Label(panel, name, text, size, color, 2);
+        label.font = Look.BoldFont;
+        label.effectStyle = UILabelEffect.Outline;
+        label.effectColor = Look.Navy;
+        label.effectDistance = new Vector2(2f, 2f);
+        Component shadowParent = nestedShadow ? label : panel;
+        var shadow = Widgets.Label(shadowParent, shadowName, text, size, new Color(0f, 0f, 0f, 0.55f), 1);
+        shadow.font = Look.BoldFont;
+        shadow.transform.localPosition = nestedShadow ? ShadowShift : label.transform.localPosition + ShadowShift;
+        return label;
+    }
+
+    private static void Localise(UILabel label, string key) => label.gameObject.AddComponent<DataText>().key = key;
+}
