@@ -201,7 +201,13 @@ public partial class InGameManager
         go.transform.localScale = EquipmentPopupScale;
         go.transform.localPosition = Vector3.Zero;
         var screen = go.GetComponent<EquipmentViewContainer>();
-        if (screen is null) return;
+        if (screen is null)
+        {
+            Debug.LogError("Not found EquipmentViewContainer. : " + EquipmentViewContainerPath);
+            Destroy(go);
+            OnViewBuyHelpItemCancel();
+            return;
+        }
         SetShown(screen.closeButton, true);
         var tab = new GameObject(HelpItemTabName);
         screen.OnSelectedMainTab(tab);
