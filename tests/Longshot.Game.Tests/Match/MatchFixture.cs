@@ -16,14 +16,13 @@ using Longshot.Game.Tests.Foundation;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>
-/// A small map scene for the match driver's shot result, wind, result and exits: the shipped data and texts, a
-/// new player (past the first stages), a stage of its own whose level holds two boards at 60 m and 80 m in front
-/// of the end wall, the HUD pieces those operations touch, the real result popups and panels, and the stand-in
-/// shooter with its gun. The scene runs on the real loop until the opening is over.
+/// The outdoor map scene as the game builds it, for the match driver's shot result, wind, result and exits: the
+/// shipped data and texts, a new player (past the first stages), and a stage of its own whose small level holds
+/// two boards at 60 m and 80 m in front of the end wall. The scene runs on the real loop until the opening is over.
 /// </summary>
 public abstract class MatchFixture : FreshPrefs
 {
-    public const string SceneName = "TestRange";
+    public const string SceneName = "OutDoorStadiumMap";
     public const string LevelName = "TestLevel";
 
     protected MatchFixture()
@@ -53,15 +52,10 @@ public abstract class MatchFixture : FreshPrefs
         Common.nowStageData = Stage;
         GameManager.Instance.gamePlayMode = GamePlayMode.Single_Stage;
 
-        // The bonus boxes' layers, as the game names them at start-up.
-        LayerMask.Register(8, InGameManager.BonusGoldLayerName);
-        LayerMask.Register(9, InGameManager.BonusCashLayerName);
-        MatchPopupTemplates.Register();
-        PopupDialogTemplate.Register();
+        GameBoot.Register();
         Resources.RegisterTemplate(InGameManager.StageLevelDataFolder + LevelName, BuildLevel);
         // No equipment screen unless a test brings one (builders outlive a world; this drops an earlier test's).
         Resources.RegisterTemplate(InGameManager.EquipmentViewContainerPath, () => null!);
-        SceneManager.Register(SceneName, BuildScene);
     }
 
     protected GameHost Host { get; }
@@ -94,7 +88,7 @@ public abstract class MatchFixture : FreshPrefs
     /// <summary>Loads the scene and runs it until the player may shoot.</summary>
     protected void StartMatch()
     {
-        SceneManager.LoadScene(SceneName);
+        SceneManager.LoadScene(Stage.mapSceneName);
         Assert.True(Host.StepUntil(() => Common.InGmaeManager is { isGameStart: true }, 600), "the match did not start");
     }
 
@@ -179,66 +173,6 @@ public abstract class MatchFixture : FreshPrefs
     {
         go.transform.SetParent(parent.transform, false);
         go.transform.localPosition = local;
-        return go;
-    }
-
-    private static void BuildScene()
-    {
-        var root = new GameObject("UI Root").AddComponent<UIRoot>();
-        var hud = new GameObject("HUD");
-        hud.transform.SetParent(root.transform, false);
-        hud.AddComponent<UIPanel>();
-        var popupCentre = new GameObject("PopupCenterPanel");
-        popupCentre.transform.SetParent(root.transform, false);
-        new GameObject(Common.AttachTargetObjectName);
-
-        var go = new GameObject(Common.InGameManagerObjectName);
-        var manager = go.AddComponent<InGameManager>();
-        manager.uiRoot = root;
-        manager.uiPopupCenterPanel = popupCentre;
-        manager.windContainer = WindDisplayBuilder.Build(hud.transform);
-        ResultPanelsBuilder.Build(manager, root.transform);
-        manager.loadingTopPanel = HudObject(hud, "LoadingTopPanel");
-        manager.exitButton = HudObject(hud, "ExitButton");
-        manager.disableWindUseItemButton = ItemButton(hud, "NoWindItemButton");
-        manager.zoomUseItemButton = ItemButton(hud, "ZoomItemButton");
-        manager.noWindItemEffect = HudObject(hud, "NoWindItemEffect");
-        manager.zoomItemEffect = HudObject(hud, "ZoomItemEffect");
-        manager.comboGroups = HudObject(hud, "ComboGroups");
-        new GameObject("ComboLabel").transform.SetParent(manager.comboGroups.transform, false);
-        manager.comboGroups.transform.GetChild(0).gameObject.AddComponent<UILabel>();
-
-        manager.mainPlayer = Shooter("MainPlayer");
-        manager.rivalPlayer = Shooter("RivalPlayer");
-        manager.offlineBattlePlayer2 = Shooter("OfflineBattlePlayer2");
-    }
-
-    private static PlayerManager Shooter(string name)
-    {
-        var go = new GameObject(name);
-        var player = go.AddComponent<PlayerManager>();
-        player.equipGunController = go.AddComponent<GunBaseController>();
-        var listener = new GameObject("AudioListener");
-        listener.transform.SetParent(go.transform, false);
-        player.audioListener = listener;
-        return player;
-    }
-
-    private static GameObject HudObject(GameObject hud, string name)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(hud.transform, false);
-        go.AddComponent<UISprite>();
-        return go;
-    }
-
-    private static GameObject ItemButton(GameObject hud, string name)
-    {
-        var go = HudObject(hud, name);
-        go.AddComponent<UIButton>();
-        var value = new GameObject("Value");
-        value.transform.SetParent(go.transform, false);
-        value.AddComponent<UILabel>();
         return go;
     }
 }

@@ -44,7 +44,7 @@ public class WindAndItemTests : MatchFixture
     public void EachTurnShowsItsWindOnTheDisplayAndTheDriftingParticles()
     {
         StartMatch();
-        var particles = new GameObject(InGameManager.EnvParticleName).AddComponent<ParticleSystem>();
+        var particles = GameObject.Find(InGameManager.EnvParticleName)!.GetComponent<ParticleSystem>()!;
 
         Manager.OnChangeWind(new Vector3(0f, -2.46f, 0f));
 
@@ -124,7 +124,7 @@ public class WindAndItemTests : MatchFixture
     [Fact]
     public void TheItemsDoNothingBeforeTheOpeningIsOverOrAfterTheEnd()
     {
-        SceneManager.LoadScene(SceneName);
+        SceneManager.LoadScene(Stage.mapSceneName);
         Assert.True(Host.StepUntil(() => Common.InGmaeManager is { gameFlowState: InGameFlowState.Start }, 100));
         Assert.False(Manager.isGameStart);
         int wind = Player.noWindItemCount, zoom = Player.zoomItemCount;

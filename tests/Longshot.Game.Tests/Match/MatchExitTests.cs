@@ -1,0 +1,247 @@
+using Longshot.Engine.Core;
+using Longshot.Engine.Timing;
+using Longshot.Game.Foundation;
+using Longshot.Game.Match;
+using Longshot.Game.Versus;
+
+namespace Longshot.Game.Tests.Match;
+
+/// <summary>Leaving, continuing, retrying and going on: the exit dialog, the continues and their price, the next stage.</summary>
+public class MatchExitTests : MatchFixture
+{
+    /// <summary>Spends every bullet of the stage on shots of <paramref name="score"/> (too few for the bronze).</summary>
+    private void Fail(int score = 0)
+    {
+        while (Gun.remainBulletCount > 0)
+        {
+            Shoot(score);
+            NextTurn();
+        }
+        Assert.True(Shown(Manager.stageFailResultGroup));
+    }
+
+    private void ContinueForGold()
+    {
+        Manager.OnStageContinueUseCash();
+        Dialog!.OnConfirm();
+        Host.Step(2);
+    }
+
+    [Fact]
+    public void TheExitDialogFreezesTheMatchAndCancellingGivesItBack()
+    {
+        StartMatch();
+
+        Manager.OnExitButton();
+
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Same(Dialog!.gameObject, Manager.exitDialogObject);
+        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        float clock = Time.time;
+        Host.Step(10);
+        Assert.Equal(clock, Time.time);
+
+        Dialog!.OnCancel();
+        Host.Step(2);
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Null(Manager.exitDialogObject);
+        Assert.True(Manager.mainPlayer.isPlayerControl);
+    }
+
+    [Fact]
+    public void TheExitButtonDoesNothingWhileItsDialogIsOpenAfterTheResultOrWhileLeaving()
+    {
+        StartMatch();
+        Manager.OnExitButton();
+        var first = Manager.exitDialogObject;
+        Manager.OnExitButton();
+        Assert.Single(EngineObject.FindObjectsOfType<Longshot.Game.Lobby.PopupDialogController>());
+        Dialog!.OnCancel();
+        Host.Step(2);
+
+        Manager.isGoMainLobby = true;
+        Manager.OnExitButton();
+        Assert.Null(Dialog);
+        Manager.isGoMainLobby = false;
+
+        Controller.currentScore = 40;
+        Shoot(1);
+        NextTurn();
+        Assert.True(Host.StepUntil(() => Dialog is not null || Shown(Find(Manager.stageSuccessResultGroup, "Buttons")), 35 * 10));
+        Dialog?.OnCancel();
+        Host.Step(2);
+        Manager.OnExitButton();
+        Assert.Null(Manager.exitDialogObject);
+        Assert.NotNull(first);
+    }
+
+    [Fact]
+    public void CancellingTheDialogWhileABulletFliesGivesNobodyTheRifle()
+    {
+        StartMatch();
+        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.FlyBullet));
+        Host.Step(1);
+        Manager.OnExitButton();
+
+        Dialog!.OnCancel();
+        Host.Step(2);
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(Manager.mainPlayer!.isPlayerControl);
+    }
+
+    [Fact]
+    public void InTheOfflineBattleCancellingGivesTheRifleToTheSideWhoseTurnItIs()
+    {
+        GameManager.Instance.gamePlayMode = GamePlayMode.OfflineBattle;
+        StartMatch();
+        NetworkManager.Instance.isMyTurn = false;
+        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.Network_Wait));
+        Host.Step(1);
+
+        Manager.OnExitButton();
+        Dialog!.OnCancel();
+        Host.Step(2);
+
+        Assert.True(Manager.rivalPlayer!.isPlayerControl);
+        Assert.Same(Manager.offlineBattlePlayer2, Manager.rivalPlayer);
+        Assert.False(Manager.mainPlayer!.isPlayerControl);
+    }
+
+    [Fact]
+    public void ConfirmingTheDialogLeavesForTheLobby()
+    {
+        StartMatch();
+        Manager.OnExitButton();
+
+        Dialog!.OnConfirm();
+        Host.Step(1);
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(Manager.isGoMainLobby);
+        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.True(Host.StepUntil(() => SceneManager.activeSceneName == InGameManager.LobbySceneName, 100));
+    }
+
+    [Fact]
+    public void ContinuesCostMoreEachTimeAndARetryResetsThePrice()
+    {
+        Player.SetUserGold(10_000, "test");
+        StartMatch();
+        var paid = new List<int>();
+        for (int i = 0; i < 4; i++)
+        {
+            Fail();
+            int before = Player.gold;
+            ContinueForGold();
+            paid.Add(before - Reloaded().gold);
+            Assert.Equal(InGameFlowState.Wait, Manager.gameFlowState);
+            Assert.Equal(Common.stageContinueAddBullet, Gun.remainBulletCount);
+        }
+        Assert.Equal(new[] { 300, 500, 700, 700 }, paid);
+
+        Manager.OnRestart();
+        Assert.True(Host.StepUntil(() => Manager.isGameStart, 300));
+        Fail();
+        int gold = Player.gold;
+        ContinueForGold();
+        Assert.Equal(gold - 300, Player.gold);
+    }
+
+    [Fact]
+    public void AContinueKeepsTheScoreAndSetsTwoBulletsOnAFreshLevel()
+    {
+        StartMatch();
+        Fail(1);
+        var oldLevel = Controller.gameObject;
+        Assert.Equal(5, Controller.currentScore);
+        Gun.remainBulletCount = 4;
+
+        Manager.OnStageContinueUseAD();
+        Host.Step(2);
+
+        Assert.True(oldLevel.IsDestroyed);
+        Assert.Equal(5, Controller.currentScore);
+        Assert.Equal(StageEndState.NotYet, Controller.stageEndState);
+        Assert.Equal(2, Gun.remainBulletCount);
+        Assert.False(Shown(Manager.stageFailResultGroup));
+        Assert.True(Manager.isGamePlaying);
+        Assert.True(Manager.mainPlayer!.isPlayerControl);
+    }
+
+    [Fact]
+    public void WithoutTheGoldTheContinueIsRefusedAndCostsNothing()
+    {
+        StartMatch();
+        Fail();
+        Player.SetUserGold(299 - Player.gold, "test");
+
+        Manager.OnStageContinueUseCash();
+
+        Assert.Equal("You need 300 gold to continue.\nYou have 299.", Dialog!.contextLabel!.text);
+        Dialog.OnConfirm();
+        Host.Step(2);
+        Assert.Equal(299, Reloaded().gold);
+        Assert.True(Shown(Manager.stageFailResultGroup));
+        Assert.Equal(InGameFlowState.End, Manager.gameFlowState);
+    }
+
+    [Fact]
+    public void AContinueWhoseLevelIsMissingTakesNoGold()
+    {
+        Player.SetUserGold(1000, "test");
+        StartMatch();
+        Fail();
+        int gold = Player.gold;
+        Stage.stagePrefName = "NoSuchLevel";
+
+        ContinueForGold();
+
+        Assert.True(Log.HasError("Not found stage level data."));
+        Assert.Equal(gold, Reloaded().gold);
+        Assert.True(Shown(Manager.stageFailResultGroup));
+        Assert.Equal(300, Manager.ContinuePrice());
+    }
+
+    [Fact]
+    public void TheNextStageOnTheSameMapReloadsOnlyItsLevel()
+    {
+        var next = new StageData { index = Stage.index + 1, stagePrefName = LevelName, mapSceneName = SceneName, limitBullet = 5,
+            score0 = 10, score1 = 20, score2 = 30 };
+        Data.stageDatase[next.index] = next;
+        StartMatch();
+        var manager = Manager;
+        Shoot(30);
+        NextTurn();
+
+        manager.OnNextStage();
+        Host.Step(2);
+
+        Assert.Same(next, Common.nowStageData);
+        Assert.Same(manager, Common.InGmaeManager);
+        Assert.False(Shown(manager.stageSuccessResultGroup));
+        Assert.True(Host.StepUntil(() => manager.isGameStart, 300));
+        Assert.Same(next, manager.stageController!.stageData);
+    }
+
+    [Fact]
+    public void TheNextStageOnAnotherMapLoadsThatScene()
+    {
+        var next = Data.stageDatase.Values.First(s => s.mapSceneName != SceneName && s.index > 0);
+        Stage.index = next.index - 1;
+        Player.currentStageIndex = Stage.index;
+        StartMatch();
+        var manager = Manager;
+        Shoot(30);
+        NextTurn();
+
+        manager.OnNextStage();
+
+        Assert.True(Host.StepUntil(() => SceneManager.activeSceneName == next.mapSceneName, 100));
+        Assert.Same(next, Common.nowStageData);
+        Assert.True(manager.IsDestroyed);
+        Assert.True(Host.StepUntil(() => Common.InGmaeManager is { isGameStart: true }, 400));
+        Assert.Equal(next.stagePrefName, Common.InGmaeManager!.stageController!.gameObject.name);
+    }
+}
