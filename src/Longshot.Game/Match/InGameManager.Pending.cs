@@ -72,18 +72,6 @@ public partial class InGameManager
 
     // ---- In-match equipment, bullets and notices ----
 
-    public void OnContiShoot(GameObject sender, bool state)
-    {
-    }
-
-    public void OnShoot()
-    {
-    }
-
-    public void OnZoomScope()
-    {
-    }
-
     public void OnChangeItemButton()
     {
     }
@@ -112,14 +100,6 @@ public partial class InGameManager
     }
 
     public void IntializeDebugInfo()
-    {
-    }
-
-    public void SetHeartHeatSound(bool isOn)
-    {
-    }
-
-    public void SetTimeTickSound(bool isOn)
     {
     }
 }

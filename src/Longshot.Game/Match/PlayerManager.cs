@@ -27,8 +27,10 @@ public class PlayerManager : Behaviour
 
     public void ResetPlayer(int stageTotalBulletCount)
     {
+        playerState = PlayerActionState.Wait;
         remainZoomTime = zoomTime;
         equipGunController?.Initialize(stageTotalBulletCount);
+        ShowButtons();
     }
 
     public IEnumerator StartDirection()
@@ -40,6 +42,21 @@ public class PlayerManager : Behaviour
     {
         playerState = PlayerActionState.Wait;
         remainZoomTime = zoomTime;
+        ShowButtons();
+    }
+
+    // The equipment button, and in the single modes the item buttons, come back with the wait pose.
+    private static void ShowButtons()
+    {
+        var match = Common.InGmaeManager;
+        if (match is null) return;
+        match.changeWeaponButton?.SetActive(true);
+        if (InGameManager.IsSingleMode(GameManager.Instance.gamePlayMode))
+        {
+            match.disableWindUseItemButton?.SetActive(true);
+            match.zoomUseItemButton?.SetActive(true);
+        }
+        match.leftButtonsGrid?.Reposition();
     }
 
     public void OnShoot()

@@ -44,9 +44,9 @@ internal static class TargetArt
     public static TargetBoardBase RoundBoard(Transform parent, string name, float radius = RangeLayout.BoardRadius, bool lit = false)
     {
         var root = Prop.Group(parent, name);
-        var glow = lit ? new Color(0.45f, 0.45f, 0.42f, 1f) : (Color?)null;
-        var face = Prop.Shape(root, "Face", FaceMesh()).Size(radius, radius, radius)
-            .Paint(Paints.Textured(TextureArt.BoardFace(), Vector2.One, glow: glow), Paints.NewAlertOverlay());
+        // A lit board (at night, under the floodlights) shows its face at full strength whatever the light.
+        var faceMaterial = lit ? Paints.UnlitTextured(TextureArt.BoardFace(), Vector2.One) : Paints.Textured(TextureArt.BoardFace(), Vector2.One);
+        var face = Prop.Shape(root, "Face", FaceMesh()).Size(radius, radius, radius).Paint(faceMaterial, Paints.NewAlertOverlay());
         foreach (var ring in BoardRings.All)
             Prop.Collider(face, ring.Score.ToString(System.Globalization.CultureInfo.InvariantCulture), RingMesh(ring))
                 .At(0f, 0f, -0.002f).Tag(ScoreTag);

@@ -1,13 +1,16 @@
 namespace Longshot.Game.Content;
 
 /// <summary>
-/// Development entries "MatchPreview_&lt;map&gt;" (for the desktop's <c>--scene</c>): load the data file and the stored
-/// profile as the start-up does, hand the map's first stage after the tutorial over as the lobby does, and load the
-/// map. Nothing is written that a normal start would not write.
+/// Development entries "MatchPreview_&lt;map&gt;" (for the desktop's <c>--scene</c>): a stage of the map past the
+/// tutorial, with its time limit and wind, handed over the way the lobby does. The preview plays on a preference
+/// store in memory with a profile of its own that has reached that stage, so nothing it does is kept.
 /// </summary>
 internal static class MatchPreviewScenes
 {
     public const string Prefix = "MatchPreview_";
+
+    /// <summary>The preview plays the map's first stage from this index on (timed, windy, a moving board).</summary>
+    public const int FirstPreviewStage = 11;
 
     public static void Register()
     {
@@ -20,19 +23,21 @@ internal static class MatchPreviewScenes
 
     private static void Start(string map)
     {
+        PlayerPrefs.Store = new MemoryPreferenceStore();
+        Prefs.Initialize();
         var data = GameDataBase.GetInstance();
-        if (data.stageDatase.Count == 0)
-        {
-            Prefs.Initialize();
-            data.LoadData();
-        }
-        if (Common.mainUserInfo is null) new UserInfo().LoadData();
-        var stage = data.stageDatase.Values.Where(s => s.mapSceneName == map).OrderBy(s => s.index).FirstOrDefault(s => s.index > 0);
+        if (data.stageDatase.Count == 0) data.LoadData();
+        var stage = data.stageDatase.Values.Where(s => s.mapSceneName == map).OrderBy(s => s.index)
+            .FirstOrDefault(s => s.index >= FirstPreviewStage);
         if (stage is null)
         {
             Debug.LogError("No stage is played on " + map);
             return;
         }
+        var profile = new UserInfo();
+        profile.Init();
+        profile.currentStageIndex = stage.index;
+        Common.mainUserInfo = profile;
         GameManager.Instance.gamePlayMode = GamePlayMode.Single_Stage;
         Common.nowStageData = stage;
         SceneManager.LoadScene(map);

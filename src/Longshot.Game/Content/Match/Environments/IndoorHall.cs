@@ -51,7 +51,8 @@ internal sealed class IndoorHall : MapEnvironment
             Prop.Box(lanes, "LaneLine").At(x, 0.006f, mid).Size(0.05f, 0.01f, Length).Paint(Paints.Lit(Line));
             Prop.Box(lanes, "Booth").At(x, 0.5f, 0.35f).Size(0.05f, 1f, 0.9f).Paint(Paints.Lit(Booth)).Solid();
         }
-        Prop.Box(lanes, "Counter").At(0f, 0.32f, 0.4f).Size(HallHalfWidth * 2f, 0.06f, 0.3f).Paint(Paints.Lit(Booth)).Solid();
+        Prop.Box(lanes, "Counter").At(0f, 0.3f, 0.42f).Size(HallHalfWidth * 2f, 0.05f, 0.22f).Paint(Paints.Lit(Color.FromHex("4E3F31"))).Solid();
+        Prop.Box(lanes, "CounterEdge").At(0f, 0.327f, 0.53f).Size(HallHalfWidth * 2f, 0.006f, 0.01f).Paint(Paints.Lit(Color.FromHex("B08A5A")));
 
         var baffles = Prop.Group(world, "Baffles");
         for (float z = 8f; z < 98f; z += 9f)
