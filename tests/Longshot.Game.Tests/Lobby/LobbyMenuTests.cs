@@ -187,8 +187,12 @@ public class LobbyMenuTests : LobbyTest
         Lobby.OnStartMiniGame();
         Assert.True(Host.StepUntil(() => Scene == "OutDoorStadiumMap" || Scene == "InDoorStadiumMap" || Scene == "NightCityMap", 20));
 
+        Assert.False(SoundManager.Instance.IsPlayBGM());   // the match's start stopped the lobby music
+
         Revisit();
 
         Assert.True(Shown(Lobby.multiViewContainer));
+        Assert.True(SoundManager.Instance.IsPlayBGM());
+        Assert.Equal("bgm_lobby", SoundManager.Instance.bgmAudioSource!.clip!.name);
     }
 }

@@ -11,12 +11,11 @@ internal static class LobbyScene
 
     public static void Build()
     {
-        var root = Widgets.Root("UI Root", LobbyLayout.BackgroundDepth);
-        var background = root;
+        var background = Widgets.Root("UI Root", LobbyLayout.BackgroundDepth);
         LobbyUi.Fill(background, "BG", LobbyLayout.DesignWidth, 1280, Look.Navy).Wide();
 
         // Built inactive: the controller wakes once every field the scene binds is set.
-        var host = Widgets.Child(root.transform.parent!.gameObject, LobbyObjectName);
+        var host = Widgets.Child(background.transform.parent!.gameObject, LobbyObjectName);
         host.SetActive(false);
         var lobby = host.AddComponent<MainLobbyController>();
         lobby.uiRoot = host.GetComponentInParent<UIRoot>(true);

@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# The road from the start to a stage and back, in the real window, driven by mouse clicks; writes a screenshot at
+# every step into the output folder. Needs an X display (run it under xvfb-run), xdotool and ImageMagick's import:
+#   xvfb-run -a -s "-screen 0 1280x1024x24" tools/window-road/lobby-road.sh out/road
+# Points are given at the design resolution (720 x 1280, origin at the centre, y up) and turned into window pixels.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out="${1:-out/road}"
+size="${SIZE:-540x960}"
+mkdir -p "$out"
+rm -rf "$out/data"
+exe=src/Longshot.Desktop/bin/Release/net10.0/Longshot.dll
+dotnet "$exe" --frames 20000 --size "$size" --data-dir "$out/data" > "$out/game.log" 2>&1 &
+pid=$!
+trap 'kill $pid 2>/dev/null || true' EXIT
+
+win=""
+for _ in $(seq 1 120); do
+  win=$(xdotool search --name Longshot 2>/dev/null | head -1 || true)
+  [ -n "$win" ] && break
+  sleep 0.5
+done
+[ -n "$win" ] || { echo "no window"; exit 1; }
+read -r w h < <(xdotool getwindowgeometry "$win" | awk '/Geometry/ { split($2, a, "x"); print a[1], a[2] }')
+
+shot() { import -window "$win" "$out/$1.png"; echo "$1"; }
+# click X Y: a point at the design resolution.
+click() {
+  local px py
+  px=$(awk -v x="$1" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }')
+  py=$(awk -v y="$2" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }')
+  xdotool mousemove --window "$win" "$px" "$py"
+  sleep 0.2
+  xdotool mousedown 1; sleep 0.15; xdotool mouseup 1
+  sleep "${3:-1}"
+}
+key() { xdotool key --window "$win" "$1"; sleep "${2:-1}"; }
+
+sleep 2;  shot 01-intro
+sleep 9;  shot 02-lobby
+key Escape;            shot 03-quit-dialog
+click -184 -188;       shot 04-quit-cancelled        # the dialog's Cancel
+click -228 456;        shot 05-free-coins            # free coins: the ads are not in the game yet
+click 0 -188
+click 85 -536;         shot 06-versus                # the versus tile
+click 0 -188
+click -255 -536;       shot 07-stage-view            # the stage tile
+click 0 -292 0.3;      shot 08-loading               # the stage's start button
+sleep 6;               shot 09-match
+if [ -n "${BACK_TO_LOBBY:-}" ]; then
+  eval "$BACK_TO_LOBBY"
+  sleep 8;             shot 10-lobby-again
+fi
+grep -E '^\[Error\]' "$out/game.log" || true
