@@ -25,6 +25,11 @@ public class EquipmentViewContainer : Behaviour
     {
     }
 
+    /// <summary>Back to the screen's first tab and list (the match opens it so).</summary>
+    public void ResetMenu()
+    {
+    }
+
     /// <summary>Tells the listener (which may lack the handler) and removes the screen.</summary>
     public void OnClose()
     {

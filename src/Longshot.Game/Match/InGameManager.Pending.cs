@@ -69,37 +69,4 @@ public partial class InGameManager
 
     /// <summary>Closes an open shop or equipment screen (or its help popup); true when one was open.</summary>
     private bool BackKeyToScreens() => false;
-
-    // ---- In-match equipment, bullets and notices ----
-
-    public void OnChangeItemButton()
-    {
-    }
-
-    public void CheckWeaponRepairAlert()
-    {
-    }
-
-    public void RefreshBulletRemainCount()
-    {
-    }
-
-    public IEnumerator RifleRepairNotice()
-    {
-        yield break;
-    }
-
-    public IEnumerator RifleRepairCompleteNotice()
-    {
-        yield break;
-    }
-
-    public IEnumerator ChangeDefaltBulletNotice()
-    {
-        yield break;
-    }
-
-    public void IntializeDebugInfo()
-    {
-    }
 }

@@ -59,6 +59,11 @@ public class PlayerManager : Behaviour
         match.leftButtonsGrid?.Reposition();
     }
 
+    /// <summary>Re-creates the equipment models from the profile.</summary>
+    public void ResetPlayerItem()
+    {
+    }
+
     public void OnShoot()
     {
     }

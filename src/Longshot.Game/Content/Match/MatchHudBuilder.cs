@@ -33,7 +33,10 @@ internal static class MatchHudBuilder
         m.topLeftAnchor = topLeft;
         m.topRightAnchor = topRight;
 
-        TopBarsBuilder.Build(top, m);
+        var bars = TopBarsBuilder.Build(top.transform);
+        m.stageInfoTop = bars.StageInfoTop;
+        m.singleModeInfoTop = bars.SingleModeInfoTop;
+        m.multiTunbaseInfoTop = bars.MultiTunbaseInfoTop;
         TimeDisplay(top, m);
         Notices(top, m);
         m.exitButton = Hud.IconButton(topLeft, "ExitButton", "back", L.ExitSize, 2, m, nameof(InGameManager.OnExitButton), L.ExitAt).gameObject;
@@ -237,10 +240,13 @@ internal static class MatchHudBuilder
         {
             float y = 250 - row * 84;
             var label = Hud.Label(panel, name, string.Empty, Look.Small, Look.Text, 33, new Vector2(-60, y));
-            var minus = Hud.Button(panel, handler + "-", 72, 64, Look.Locked, 32, m, handler, new Vector2(130, y));
-            Hud.Label(minus, "Sign", "-", Look.Body, Look.Text, 34);
-            var plus = Hud.Button(panel, handler + "+", 72, 64, Look.Amber, 32, m, handler, new Vector2(210, y));
-            Hud.Label(plus, "Sign", "+", Look.Body, Look.Navy, 34);
+            foreach (var (sign, x, colour) in new[] { ("-", 130f, Look.Locked), ("+", 210f, Look.Amber) })
+            {
+                // The handler is told which button: a name with "+" raises the value.
+                var button = Hud.Button(panel, handler + sign, 72, 64, colour, 32, null, null, new Vector2(x, y));
+                button.onClick.Add(new EventDelegate(m, handler, new EventDelegate.Parameter(button.gameObject, typeof(GameObject))));
+                Hud.Label(button, "Sign", sign, Look.Body, sign == "+" ? Look.Navy : Look.Text, 34);
+            }
             return label;
         }
         m.zoomValueLabel = Row("ZoomValueLabel", "OnChangeZoom", 0);
@@ -252,5 +258,8 @@ internal static class MatchHudBuilder
         m.attachWindLabel = Row("AttachWindLabel", "OnAttachWind", 6);
         panel.gameObject.SetActive(false);
         m.debugButtonGroups = panel.gameObject;
+        if (!Debug.isDebugBuild) return;
+        var topRight = centre.transform.parent!.Find("TopRightAnchor")!.GetComponent<UIWidget>()!;
+        Hud.IconButton(topRight, "DebugButton", "gear", 56, 2, m, nameof(InGameManager.OnDebugButton), new Vector2(-40, -340));
     }
 }

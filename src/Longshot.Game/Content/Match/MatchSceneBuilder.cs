@@ -42,9 +42,10 @@ internal static class MatchSceneBuilder
         var host = new GameObject(InGameManagerName);
         host.SetActive(false);
         var match = host.AddComponent<InGameManager>();
-        match.mainPlayer = ShooterRigBuilder.Build("MainPlayer", isMain: true);
-        match.rivalPlayer = ShooterRigBuilder.Build("RivalPlayer", isMain: false);
-        match.offlineBattlePlayer2 = ShooterRigBuilder.Build("OfflineBattlePlayer2", isMain: false);
+        var eye = new Vector3(0f, R.EyeHeight, 0f);
+        match.mainPlayer = ShooterRigBuilder.Build("MainPlayer", eye, isMainShooter: true);
+        match.rivalPlayer = ShooterRigBuilder.Build("RivalPlayer", eye, isMainShooter: false);
+        match.offlineBattlePlayer2 = ShooterRigBuilder.Build("OfflineBattlePlayer2", eye, isMainShooter: false);
         match.rivalPlayer.gameObject.SetActive(false);
         match.offlineBattlePlayer2.gameObject.SetActive(false);
         MatchHudBuilder.Build(match);

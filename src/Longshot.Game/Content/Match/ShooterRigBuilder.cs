@@ -22,9 +22,11 @@ internal static class ShooterRigBuilder
     public const float NearClip = 0.005f;
     public const float FarClip = 400f;
 
-    public static PlayerManager Build(string name, bool isMain)
+    /// <summary>A shooter whose eye is at <paramref name="position"/>; the main one's camera is "PlayerCamera".</summary>
+    public static PlayerManager Build(string name, Vector3 position, bool isMainShooter)
     {
-        var shooter = Prop.Group(null, name).At(0f, RangeLayout.EyeHeight, 0f);
+        bool isMain = isMainShooter;
+        var shooter = Prop.Group(null, name).At(position);
         var player = shooter.Object.AddComponent<PlayerManager>();
 
         var cameraObject = Prop.Group(shooter, isMain ? MainCameraName : name + "Camera");

@@ -9,11 +9,15 @@ internal static class TopBarsBuilder
 {
     private const int Width = 680;
 
-    public static void Build(UIWidget top, InGameManager m)
+    /// <summary>The three bars the match shows one of by mode.</summary>
+    public sealed record TopBars(StageInfoTopInfoContainer StageInfoTop, SingleModeTopInfoContainer SingleModeInfoTop,
+        MultiTurnBaseTopInfoContaier MultiTunbaseInfoTop);
+
+    /// <summary>The bars as children of <paramref name="parent"/> (a group pinned to the top of the screen).</summary>
+    public static TopBars Build(Transform parent)
     {
-        m.stageInfoTop = StageBar(top);
-        m.singleModeInfoTop = SingleModeBar(top);
-        m.multiTunbaseInfoTop = VersusBar(top);
+        var top = parent.GetComponent<UIWidget>()!;
+        return new TopBars(StageBar(top), SingleModeBar(top), VersusBar(top));
     }
 
     private static UISprite Bar(UIWidget top, string name) =>
