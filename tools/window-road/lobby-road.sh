@@ -47,8 +47,21 @@ click 0 -188
 click -255 -536;       shot 07-stage-view            # the stage tile
 click 0 -292 0.3;      shot 08-loading               # the stage's start button
 sleep 6;               shot 09-match
-if [ -n "${BACK_TO_LOBBY:-}" ]; then
-  eval "$BACK_TO_LOBBY"
-  sleep 8;             shot 10-lobby-again
+# Leaving the match for the lobby: through the result when the stage could be played to its end (SHOTS lists
+# "x1,y1 x2,y2" design points to aim at; each is a press, a short hold and the release that fires), else through
+# the match's exit dialog (the back key, then its OK).
+if [ -n "${SHOTS:-}" ]; then
+  for p in $SHOTS; do
+    IFS=, read -r sx sy <<< "$p"
+    px=$(awk -v x="$sx" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }')
+    py=$(awk -v y="$sy" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }')
+    xdotool mousemove --window "$win" "$px" "$py"; xdotool mousedown 1; sleep 1.5; xdotool mouseup 1; sleep 6
+  done
+  shot 10-result
+  click "${RESULT_X:-0}" "${RESULT_Y:--500}"
+else
+  key Escape;          shot 10-exit-dialog
+  click 92 -188
 fi
+sleep 8;               shot 11-lobby-again
 grep -E '^\[Error\]' "$out/game.log" || true
