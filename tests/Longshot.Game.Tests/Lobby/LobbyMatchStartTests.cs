@@ -116,6 +116,30 @@ public class LobbyMatchStartTests : LobbyTest
         Assert.False(SoundManager.Instance.IsPlayBGM());
     }
 
+    /// <summary>There and back: the match's own way out brings the lobby back with its menu and its music.</summary>
+    [Theory]
+    [InlineData(GamePlayMode.Single_Stage, null)]
+    [InlineData(GamePlayMode.Single_Mode, "LobbyTimeRaceView")]
+    [InlineData(GamePlayMode.Multi_2, "LobbyMultiView")]
+    public void TheMatchsWayOutReturnsToTheLobbysViewOfTheMode(GamePlayMode mode, string? view)
+    {
+        RunToLobby();
+        var stage = GameDataBase.GetInstance().stageDatase[0];
+        Lobby.OnEnterStage(stage);
+        AwaitMatch(stage.mapSceneName);
+        Host.Step(5);
+        GameManager.Instance.gamePlayMode = mode;
+
+        Common.InGmaeManager!.OnResultConfirm();
+        Assert.True(Host.StepUntil(() => Scene == IntroLoading.LobbySceneName && EngineObject.Alive(MainLobbyController._instance), 60));
+        Host.Step(3);
+
+        Assert.Equal(view, Shown(Lobby.currentViewTab) ? Lobby.currentViewTab!.name : null);
+        Assert.All(Lobby.menuButtons, b => Assert.Equal(view != "LobbyTimeRaceView", Shown(b)));
+        Assert.True(SoundManager.Instance.IsPlayBGM());
+        Assert.Equal(GamePlayMode.Size, GameManager.Instance.gamePlayMode);
+    }
+
     [Fact]
     public void ASecondStartWhileLoadingIsIgnored()
     {
