@@ -14,6 +14,7 @@ public static class GameBoot
         PopupDialogTemplate.Register();
         MatchSceneBuilder.Register();
         MatchPopupTemplates.Register();
+        ResultPreviewScenes.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>

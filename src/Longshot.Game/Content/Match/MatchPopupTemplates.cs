@@ -24,6 +24,9 @@ internal static class MatchPopupTemplates
     private const int BannerSize = 64;
     private const int ShadowOffset = 5;
     private const float ScoreRise = 100f;
+
+    // Above the aim point, so the hit on the board stays in sight.
+    private const float BaseY = 180f;
     private const int IconSize = 80;
 
     public static void Register()
@@ -38,7 +41,7 @@ internal static class MatchPopupTemplates
     /// <summary>The score in big amber figures with a dark copy behind: "ScoreLabel", "ScoreLabel/ScoreLabelBG".</summary>
     public static GameObject BuildScorePoint()
     {
-        var root = PopupRoot("ScorePointPopup", new Vector3(0f, -ScoreRise / 2f, 0f), new Vector3(0f, ScoreRise / 2f, 0f));
+        var root = PopupRoot("ScorePointPopup", new Vector3(0f, BaseY - ScoreRise / 2f, 0f), new Vector3(0f, BaseY + ScoreRise / 2f, 0f));
         ShadowedLabel(root, "ScoreLabel", "ScoreLabelBG", "10", ScoreSize, Look.Amber, nestedShadow: true);
         return root;
     }
@@ -46,7 +49,7 @@ internal static class MatchPopupTemplates
     /// <summary>"+ 1,000" beside a coin or cash icon: "ValueLabel", "ValueLabelBG", "Icon".</summary>
     public static GameObject BuildBonus()
     {
-        var root = PopupRoot("BonusPopup", new Vector3(0f, 40f, 0f), new Vector3(0f, 120f, 0f));
+        var root = PopupRoot("BonusPopup", new Vector3(0f, BaseY, 0f), new Vector3(0f, BaseY + 80f, 0f));
         var value = ShadowedLabel(root, "ValueLabel", "ValueLabelBG", "+ 100", BonusSize, Look.Text, nestedShadow: false);
         value.transform.localPosition = new Vector3(IconSize / 2f + 8f, 0f, 0f);
         value.transform.parent!.Find("ValueLabelBG")!.localPosition = value.transform.localPosition + ShadowShift;
@@ -58,7 +61,7 @@ internal static class MatchPopupTemplates
     /// <summary>"MISS" in the muted colour, sinking a little.</summary>
     public static GameObject BuildMissShot()
     {
-        var root = PopupRoot("MissShotPopup", new Vector3(0f, 30f, 0f), new Vector3(0f, -30f, 0f));
+        var root = PopupRoot("MissShotPopup", new Vector3(0f, BaseY + 30f, 0f), new Vector3(0f, BaseY - 30f, 0f));
         var label = ShadowedLabel(root, "MissLabel", "MissLabelBG", "MISS", BannerSize + 16, Look.Muted, nestedShadow: true);
         Localise(label, "UI_MissShot");
         Localise(label.transform.Find("MissLabelBG")!.GetComponent<UILabel>()!, "UI_MissShot");
@@ -68,7 +71,7 @@ internal static class MatchPopupTemplates
     /// <summary>The shoot-off distance: "ScoreLabel", "ScoreLabel/ScoreLabelBG", with a caption and the unit.</summary>
     public static GameObject BuildShootOffPoint()
     {
-        var root = PopupRoot("ShootOffPointPopup", new Vector3(0f, -ScoreRise / 2f, 0f), new Vector3(0f, ScoreRise / 2f, 0f));
+        var root = PopupRoot("ShootOffPointPopup", new Vector3(0f, BaseY - ScoreRise / 2f, 0f), new Vector3(0f, BaseY + ScoreRise / 2f, 0f));
         var panel = root.GetComponent<UIPanel>()!;
         ShadowedLabel(root, "ScoreLabel", "ScoreLabelBG", "0", ScoreSize - 24, Look.Amber, nestedShadow: true);
         Localise(Widgets.Label(panel, "Caption", "SHOOT-OFF", Look.Body, Look.Text, 3, new Vector2(0f, 92f)), "UI_ShootOffDistance");
@@ -78,7 +81,7 @@ internal static class MatchPopupTemplates
 
     /// <summary>
     /// A world marker at the hit (the match places it under "ObjectAttachGroups") whose banner "HEAD SHOT" is moved
-    /// into the HUD and follows the marker on screen.
+    /// into the HUD and follows the marker on screen, under the hit (the score rises above it).
     /// </summary>
     public static GameObject BuildHeadShot()
     {
@@ -101,7 +104,7 @@ internal static class MatchPopupTemplates
         label.effectDistance = new Vector2(3f, 3f);
         Localise(label, "UI_HeadShot");
         follow.banner = banner;
-        follow.screenOffset = new Vector2(0f, 120f);
+        follow.screenOffset = new Vector2(0f, -130f);
         return root;
     }
 

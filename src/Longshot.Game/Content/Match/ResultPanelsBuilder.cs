@@ -66,9 +66,14 @@ internal static class ResultPanelsBuilder
         var info = Hud.Group(group, "UserInfoGroup", new Vector2(0, -110));
         Widgets.Sprite(info, "LevelBadge", "circle", 72, 72, Look.Amber, 5, new Vector2(-230, 0));
         Hud.Label(info, "Value", "1", Look.Body, Look.Navy, 6, new Vector2(-230, 0)).effectStyle = UILabelEffect.None;
-        var bar = Hud.Bar(info, "Progress Bar", 400, 30, Look.Gauge, 5, new Vector2(40, 0));
-        // A bar that shows, not a slider that takes drags: the player cannot move the experience shown.
-        bar.gameObject.AddComponent<UIProgressBar>().foregroundWidget = bar;
+        // A bar that shows, not a slider that takes drags: the player cannot move the experience shown. The fill is
+        // the rounded track's shape cut to the share, so it keeps its rounded start at any share.
+        var bar = Hud.Group(info, "Progress Bar", new Vector2(40, 0), 400, 30);
+        var track = Widgets.Sliced(bar, "Track", "pill", 400, 30, new Color(0f, 0f, 0f, 0.45f), 5);
+        var fill = Widgets.Sliced(bar, "Fill", "pill", 400, 30, Look.Gauge, 6);
+        var progress = bar.gameObject.AddComponent<UIProgressBar>();
+        progress.backgroundWidget = track;
+        progress.foregroundWidget = fill;
         Hud.Label(bar, "ProgressLabel", "0/0", Look.Tiny, Look.Text, 8);
 
         var left = Hud.Group(group, "LeftButonsBG", new Vector2(0, -190));

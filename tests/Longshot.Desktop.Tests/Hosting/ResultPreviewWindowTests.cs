@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Longshot.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The shot result and the result panels in the real window under a virtual X server, through the development
+/// entries "ResultPreview_*": a head shot's popups over the range, the clear panel with its gold medal, stars and
+/// buttons, and the failed panel with its two continue offers. Skipped on a machine without xvfb-run.
+/// </summary>
+public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
+{
+    private readonly ResultPreviewShots shots;
+
+    public ResultPreviewWindowTests(ResultPreviewShots shots) => this.shots = shots;
+
+    private static readonly SKColor Amber = new(0xFF, 0xB8, 0x00);
+    private static readonly SKColor Red = new(0xFF, 0x3B, 0x30);
+    private static readonly SKColor Cyan = new(0x00, 0xFF, 0xF4);
+    private static readonly SKColor Green = new(0x34, 0xC7, 0x59);
+
+    // Rows of the 540 × 960 window (the design's 720 × 1280 at three quarters) and the least pixels expected there.
+    public static TheoryData<string, int, string, int, int, int> Frames => new()
+    {
+        { "Score", 120, "score figures", 280, 360, 1500 },
+        { "Score", 120, "head-shot banner", 520, 600, 10000 },
+        { "Clear", 300, "stars", 255, 330, 2500 },
+        { "Clear", 300, "experience bar", 545, 580, 1500 },
+        { "Clear", 300, "next-stage button", 700, 770, 5000 },
+        { "Fail", 220, "title", 240, 295, 2000 },
+        { "Fail", 220, "gold continue", 490, 560, 8000 },
+        { "Fail", 220, "free continue", 490, 560, 8000 },
+    };
+
+    private static SKColor ColourOf(string part) => part switch
+    {
+        "head-shot banner" or "title" => Red,
+        "experience bar" => Cyan,
+        "free continue" => Green,
+        _ => Amber,
+    };
+
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void ThePreviewFrameShowsThePart(string preview, int frames, string part, int top, int bottom, int least)
+    {
+        if (!OnPath("xvfb-run")) return; // no virtual display on this machine
+        var png = shots.Get(preview, frames);
+        using var bitmap = SKBitmap.Decode(png);
+        Assert.NotNull(bitmap);
+        Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
+
+        var colour = ColourOf(part);
+        int n = Count(bitmap, top, bottom, c => Near(c, colour, 40));
+        Assert.True(n >= least, $"{preview}: {part} has {n} pixels of its colour in rows {top}..{bottom}");
+    }
+
+    private static bool Near(SKColor c, SKColor to, int tolerance) =>
+        Math.Abs(c.Red - to.Red) <= tolerance && Math.Abs(c.Green - to.Green) <= tolerance && Math.Abs(c.Blue - to.Blue) <= tolerance;
+
+    private static int Count(SKBitmap bitmap, int fromRow, int toRow, Func<SKColor, bool> match)
+    {
+        int n = 0;
+        for (int y = fromRow; y < Math.Min(toRow, bitmap.Height); y++)
+        for (int x = 0; x < bitmap.Width; x++)
+            if (match(bitmap.GetPixel(x, y))) n++;
+        return n;
+    }
+
+    internal static void RunWindow(string preview, int frames, string png, string dataDir)
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "Longshot.dll");
+        var start = new ProcessStartInfo("xvfb-run")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", Environment.ProcessPath ?? "dotnet", dll,
+                     "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", png,
+                     "--data-dir", dataDir, "--scene", "ResultPreview_" + preview })
+            start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        Assert.True(p.WaitForExit(120_000), "the window run did not end");
+        Assert.True(p.ExitCode == 0, "window run failed: " + errors.Result + output.Result);
+    }
+
+    private static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
+}
+
+/// <summary>One window run per preview, shared by its rows, and the temporary folders removed afterwards.</summary>
+public sealed class ResultPreviewShots : IDisposable
+{
+    private readonly Dictionary<string, string> shots = new();
+    private readonly List<string> folders = new();
+
+    public string Get(string preview, int frames)
+    {
+        lock (shots)
+        {
+            if (shots.TryGetValue(preview, out var known)) return known;
+            var folder = Directory.CreateTempSubdirectory("longshot-result-" + preview).FullName;
+            folders.Add(folder);
+            var png = Path.Combine(folder, preview + ".png");
+            ResultPreviewWindowTests.RunWindow(preview, frames, png, Path.Combine(folder, "data"));
+            shots[preview] = png;
+            return png;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var folder in folders)
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+    }
+}
