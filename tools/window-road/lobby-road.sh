@@ -45,7 +45,8 @@ click 0 -188
 click 85 -536;         shot 06-versus                # the versus tile
 click 0 -188
 click -255 -536;       shot 07-stage-view            # the stage tile
-click 0 -292 0.3;      shot 08-loading               # the stage's start button
+click -225 213;        shot 07b-stage-popup          # the current stage's point on the map
+click 0 -268 0.3;      shot 08-loading               # the popup's start button
 sleep 6;               shot 09-match
 # Leaving the match for the lobby: through the result when the stage could be played to its end (SHOTS lists
 # "x1,y1 x2,y2" design points to aim at; each is a press, a short hold and the release that fires), else through

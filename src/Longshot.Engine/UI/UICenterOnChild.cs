@@ -4,11 +4,14 @@ namespace Longshot.Engine.UI;
 
 /// <summary>
 /// Keeps one child of its object centred in the scroll view above: <see cref="CenterOn"/> glides to a child, and
-/// when a drag ends the view settles on the child nearest the centre.
+/// when a drag ends the view settles on the child nearest to where its momentum would carry the centre, so a
+/// flick moves on to the next child and a slow drag settles on the nearest one.
 /// </summary>
 public sealed class UICenterOnChild : Behaviour
 {
     public float springStrength = 8f;
+    /// <summary>Seconds of the released drag's momentum looked ahead when picking the child to settle on.</summary>
+    public float momentumLookAhead = 0.15f;
     public Action? onFinished;
     [NonSerialized] private UIScrollView? hooked;
 
@@ -36,12 +39,16 @@ public sealed class UICenterOnChild : Behaviour
         view.CenterOn(target, instant, onFinished);
     }
 
-    /// <summary>Centres the active child nearest to the view's centre.</summary>
+    /// <summary>Centres the active child nearest to the view's centre, looking ahead along the momentum.</summary>
     public void Recenter()
     {
         var view = ScrollView;
         if (view is null) return;
         var clip = view.panel.finalClipRegion;
+        // The content moves with the momentum, so the centre moves over it the other way.
+        var ahead = view.currentMomentum * momentumLookAhead;
+        clip.X -= ahead.X;
+        clip.Y -= ahead.Y;
         Transform? best = null;
         float bestDistance = float.MaxValue;
         for (int i = 0; i < transform.childCount; i++)

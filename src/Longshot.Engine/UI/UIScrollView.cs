@@ -34,6 +34,8 @@ public sealed class UIScrollView : Behaviour
     public bool disableDragIfFits;
     /// <summary>How fast the momentum dies away, per second.</summary>
     public float momentumDamping = 5f;
+
+    private const float HeldStillDamping = 12f;
     /// <summary>Where content smaller than the view sits, and where <see cref="ResetPosition"/> puts it.</summary>
     public UIPivot contentPivot = UIPivot.TopLeft;
 
@@ -46,6 +48,7 @@ public sealed class UIScrollView : Behaviour
     private Vector2 velocity;
     private bool pressed;
     private bool dragging;
+    private bool draggedThisFrame;
 
     public UIPanel panel => gameObject.GetComponent<UIPanel>() ?? gameObject.AddComponent<UIPanel>();
 
@@ -194,6 +197,7 @@ public sealed class UIScrollView : Behaviour
         }
         if (restrictWithinPanel && dragEffect == DragEffect.MomentumAndSpring && ConstrainOffset() != Vector2.Zero) d *= 0.5f;
         MoveRelative(new Vector3(d.X, d.Y, 0f));
+        draggedThisFrame = true;
         float dt = MathF.Max(Time.unscaledDeltaTime, 1e-3f);
         velocity = dragEffect == DragEffect.None ? Vector2.Zero : Vector2.Lerp(velocity, d / dt, 0.5f);
     }
@@ -206,7 +210,14 @@ public sealed class UIScrollView : Behaviour
 
     protected override void LateUpdate()
     {
-        if (pressed || velocity == Vector2.Zero) return;
+        if (pressed)
+        {
+            // Held still, the pointer stops the content: letting go then is no flick.
+            if (!draggedThisFrame) velocity = Vector2.Lerp(velocity, Vector2.Zero, MathF.Min(1f, Time.unscaledDeltaTime * HeldStillDamping));
+            draggedThisFrame = false;
+            return;
+        }
+        if (velocity == Vector2.Zero) return;
         float dt = Time.unscaledDeltaTime;
         MoveRelative(new Vector3(velocity.X * dt, velocity.Y * dt, 0f));
         velocity *= MathF.Exp(-momentumDamping * dt);

@@ -15,6 +15,8 @@ public static class GameBoot
         MatchSceneBuilder.Register();
         MatchPopupTemplates.Register();
         ResultPreviewScenes.Register();
+        StageMapTemplates.Register();
+        TimeRaceViewBuilder.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>

@@ -1,18 +1,22 @@
+using System.Globalization;
+
 namespace Longshot.Game.Lobby;
 
-/// <summary>The stage top bar of a match. Stand-in until the stage map lands.</summary>
+/// <summary>The match's top bar for a stage: the mission, the bullets left and the score gauge.</summary>
 public class StageInfoTopInfoContainer : Behaviour
 {
-    public UILabel? remainBulletLabel;
     public UILabel? missionLabel;
+    public UILabel? remainBulletLabel;
+    public ScoreGageContainer? scoreGageContainer;
 
+    /// <summary>A stage starts: the gauge from zero, the mission text and the bullets it gives.</summary>
     public void Initialize(string missionText, int limitBullet)
     {
+        scoreGageContainer?.Initialize();
         if (missionLabel is not null) missionLabel.text = missionText;
-        if (remainBulletLabel is not null) remainBulletLabel.text = limitBullet.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (remainBulletLabel is not null) remainBulletLabel.text = limitBullet.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void AddScore(int addScore)
-    {
-    }
+    /// <summary>A scoring shot: its score goes onto the gauge.</summary>
+    public void AddScore(int addScore) => scoreGageContainer?.AddScore(addScore);
 }

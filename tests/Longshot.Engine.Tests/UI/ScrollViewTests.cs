@@ -94,4 +94,22 @@ public class ScrollViewTests : HostTest
         Host.Step(60);
         Assert.Equal(1, clicks);
     }
+
+    [Theory]
+    [InlineData(0, -720f)]     // released while moving: the flick carries it on to the next page
+    [InlineData(20, 0f)]       // held still before the release: no flick, back to the nearest page
+    public void CentreOnChildSettlesWhereTheReleasedMomentumPoints(int framesHeldStill, float settlesAt)
+    {
+        var (view, _) = Pages(3);
+        view.gameObject.AddComponent<UICenterOnChild>();
+        Host.Step();
+        var start = UIFixture.Screen(0, 0);
+        Script.Press(start.X, start.Y).NextFrame();
+        for (int i = 1; i <= 4; i++) Script.Move(start.X - 40 * i, start.Y).NextFrame();   // 213 interface px, under half a page
+        Script.Wait(framesHeldStill);
+        Script.Release(start.X - 160, start.Y);
+        Host.Step(10 + framesHeldStill);
+        Host.StepSeconds(2f);
+        Assert.Equal(settlesAt, view.transform.localPosition.X, 0);
+    }
 }

@@ -93,13 +93,18 @@ public class LobbyMatchStartTests : LobbyTest
         Assert.Equal(mini.limitTime, stage.limitTime);
     }
 
-    /// <summary>The whole road by the pointer: the stage tile, the start button, the cover, the map scene.</summary>
+    /// <summary>The whole road by the pointer: the stage tile, the stage's point on the map, the popup's start
+    /// button, the cover, the map scene.</summary>
     [Fact]
     public void AStageStartedByClicksLoadsItsMapOnceWhileTheCoverTakesEveryPress()
     {
         RunToLobby();
         Player.currentStageIndex = 3;
         Click(nameof(SelectedLobbyType.Stage));
+        Host.Step(10);
+        Click(Lobby.lobbyViewContainer!.stagePoints[3]!.gameObject);
+        Assert.True(Shown(Lobby.lobbyViewContainer.stageInfoPopup));
+        Host.Step(10);
         var start = Find("StartButton");
         var at = ScreenOf(start);
 

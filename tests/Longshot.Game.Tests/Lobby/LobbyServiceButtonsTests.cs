@@ -16,7 +16,6 @@ public class LobbyServiceButtonsTests : LobbyTest
     [InlineData("FreeCoinButton")]
     [InlineData("LeaderboardButton")]
     [InlineData("AchievementButton")]
-    [InlineData("TimeRace")]
     [InlineData("Multi")]
     [InlineData("Equipment")]
     public void AButtonIntoAScreenStillToComeSaysItIsNotAvailableYet(string button)

@@ -1,23 +1,35 @@
 namespace Longshot.Game.Content;
 
+/// <summary>The match's three top bars; the match shows the one of its mode.</summary>
+internal sealed record TopBars(StageInfoTopInfoContainer StageInfoTop, SingleModeTopInfoContainer SingleModeInfoTop,
+    MultiTurnBaseTopInfoContaier MultiTunbaseInfoTop);
+
 /// <summary>
-/// The three top bars of the match, one shown at a time: the stage bar (mission, score gauge, bullets), the
-/// time-race and mini-game bar (best and current score, bullets), and the versus bar (the two player cards and the
-/// turn timer). Their behaviour is the bars' own; this lays out what they show.
+/// The three top bars of the match, one shown at a time: the stage bar (mission, bullets left, and the score
+/// gauge with a star at each medal score), the time-race and mini-game bar (best and current score, or score and
+/// bullets left), and the versus bar (the two player cards and the turn timer). Their behaviour is the bars' own;
+/// this lays out what they show.
 /// </summary>
 internal static class TopBarsBuilder
 {
-    private const int Width = 680;
+    public const int Width = 680;
+    public const int GaugeWidth = 440;
+    public const int GaugeHeight = 22;
+    public const int StarSize = 40;
+    private const float Left = -Width / 2f + Look.Padding;
+    private const float Right = Width / 2f - Look.Padding;
+    private const float UpperY = 32f;
+    private const float LowerY = -30f;
 
-    /// <summary>The three bars the match shows one of by mode.</summary>
-    public sealed record TopBars(StageInfoTopInfoContainer StageInfoTop, SingleModeTopInfoContainer SingleModeInfoTop,
-        MultiTurnBaseTopInfoContaier MultiTunbaseInfoTop);
-
-    /// <summary>The bars as children of <paramref name="parent"/> (a group pinned to the top of the screen).</summary>
+    /// <summary>The three bars under <paramref name="parent"/> (a group pinned to the top of the screen), each hidden.</summary>
     public static TopBars Build(Transform parent)
     {
         var top = parent.GetComponent<UIWidget>()!;
-        return new TopBars(StageBar(top), SingleModeBar(top), VersusBar(top));
+        var bars = new TopBars(StageBar(top), SingleModeBar(top), VersusBar(top));
+        bars.StageInfoTop.gameObject.SetActive(false);
+        bars.SingleModeInfoTop.gameObject.SetActive(false);
+        bars.MultiTunbaseInfoTop.gameObject.SetActive(false);
+        return bars;
     }
 
     private static UISprite Bar(UIWidget top, string name) =>
@@ -27,31 +39,66 @@ internal static class TopBarsBuilder
     {
         var bar = Bar(top, "StageInfoTop");
         var info = bar.gameObject.AddComponent<StageInfoTopInfoContainer>();
-        info.missionLabel = Hud.Label(bar, "MissionLabel", string.Empty, Look.Small, Look.Text, 4, new Vector2(-100, 34));
-        var gauge = Hud.Bar(bar, "ScoreProgress", 420, 26, Look.Amber, 4, new Vector2(-100, -12));
-        gauge.fillAmount = 0f;
-        Hud.Label(bar, "ScoreLabel", "[FFB800FF]0[-]/0", Look.Small, Look.Text, 6, new Vector2(-100, -46));
-        Widgets.Sprite(bar, "BulletIcon", "pill", 12, 40, Look.Amber, 4, new Vector2(210, 0));
-        info.remainBulletLabel = Hud.Label(bar, "RemainBulletLabel", "0", Look.Heading, Look.Text, 4, new Vector2(262, 0));
+        info.missionLabel = LeftLabel(bar, "MissionLabel", Look.Body, Look.Text, Left, UpperY);
+        info.remainBulletLabel = Bullets(bar, UpperY);
+
+        var gauge = bar.gameObject.AddComponent<ScoreGageContainer>();
+        float gaugeLeft = Left + 8f;
+        var at = new Vector2(gaugeLeft + GaugeWidth / 2f, LowerY);
+        var back = Widgets.Sliced(bar, "GaugeBack", "pill", GaugeWidth, GaugeHeight, Look.Navy, 3, at);
+        var fill = Widgets.Sliced(bar, "GaugeFill", "pill", GaugeWidth, GaugeHeight, Look.Gauge, 4, at);
+        var progress = bar.gameObject.AddComponent<UIProgressBar>();
+        progress.backgroundWidget = back;
+        progress.foregroundWidget = fill;
+        gauge.scoreProgress = progress;
+
+        // The stars stand on the gauge: their holder sits at its left end, each star at its score's share of the width.
+        var stars = Widgets.Child(bar, "Stars");
+        stars.transform.localPosition = new Vector3(gaugeLeft, LowerY, 0f);
+        gauge.oneStar = Star(stars, "OneStar");
+        gauge.twoStar = Star(stars, "TwoStar");
+        gauge.threeStar = Star(stars, "ThreeStar");
+
+        var score = LeftLabel(bar, "ScoreLabel", Look.Body, Look.Text, gaugeLeft + GaugeWidth + 32f, LowerY);
+        score.text = "[FFB800FF]0[-]/0";
+        Quiet(Motion.Pop(score.gameObject, 1.35f, 0.25f));
+        gauge.scoreLabel = score;
+        info.scoreGageContainer = gauge;
         return info;
+    }
+
+    /// <summary>A grey star, and the amber one over it that pops in when the score reaches it.</summary>
+    private static GameObject Star(GameObject holder, string name)
+    {
+        var group = Widgets.Child(holder, name);
+        Widgets.Sprite(group.transform, "Unlit", "star_2", StarSize, StarSize, Color.white, 6);
+        var lit = Widgets.Sprite(group.transform, "Lit", "star", StarSize, StarSize, Color.white, 7);
+        lit.alpha = 0f;
+        Quiet(Motion.FadeIn(lit.gameObject, 0.15f));
+        Quiet(Motion.Pop(lit.gameObject, 2f, 0.35f));
+        return group;
     }
 
     private static SingleModeTopInfoContainer SingleModeBar(UIWidget top)
     {
         var bar = Bar(top, "SingleModeInfoTop");
         var info = bar.gameObject.AddComponent<SingleModeTopInfoContainer>();
+
         var race = Hud.Group(bar, "SingleMode");
-        Hud.Text(race, "BestCaption", "UI_MatchBest", Look.Tiny, Look.Muted, 4, new Vector2(-230, 30));
-        info.bestScoreLabel = Hud.Label(race, "BestScoreLabel", "0", Look.Body, Look.Text, 4, new Vector2(-230, -10));
-        Hud.Text(race, "ScoreCaption", "UI_MatchScore", Look.Tiny, Look.Muted, 4, new Vector2(0, 30));
-        info.nowScoreLabel = Hud.Label(race, "NowScoreLabel", "0", Look.Heading, Look.Amber, 4, new Vector2(0, -10));
-        var mini = Hud.Group(bar, "MiniGame");
-        Hud.Text(mini, "ScoreCaption", "UI_MatchScore", Look.Tiny, Look.Muted, 4, new Vector2(-100, 30));
-        info.miniGameMowScoreLabel = Hud.Label(mini, "MiniGameNowScoreLabel", "0", Look.Heading, Look.Amber, 4, new Vector2(-100, -10));
-        Widgets.Sprite(bar, "BulletIcon", "pill", 12, 40, Look.Amber, 4, new Vector2(210, 0));
-        info.remainBulletLabel = Hud.Label(bar, "RemainBulletLabel", "0", Look.Heading, Look.Text, 4, new Vector2(262, 0));
+        Caption(race, "BestCaption", "UI_MatchBest", Left, UpperY + 4f);
+        info.bestScoreLabel = LeftLabel(race, "BestScoreLabel", Look.Heading, Look.Text, Left, LowerY + 4f);
+        Caption(race, "ScoreCaption", "UI_MatchScore", 10f, UpperY + 4f);
+        info.nowScoreLabel = LeftLabel(race, "NowScoreLabel", Look.Title, Look.Amber, 10f, LowerY + 2f);
+        Quiet(Motion.Pop(info.nowScoreLabel.gameObject, 1.3f, 0.25f));
         info.singleMode = race.gameObject;
+
+        var mini = Hud.Group(bar, "MiniGame");
+        Caption(mini, "ScoreCaption", "UI_MatchScore", Left, UpperY + 4f);
+        info.miniGameMowScoreLabel = LeftLabel(mini, "MiniGameNowScoreLabel", Look.Title, Look.Amber, Left, LowerY + 2f);
+        Quiet(Motion.Pop(info.miniGameMowScoreLabel.gameObject, 1.3f, 0.25f));
+        info.remainBulletLabel = Bullets(mini, 0f);
         info.miniGame = mini.gameObject;
+        mini.gameObject.SetActive(false);
         return info;
     }
 
@@ -71,4 +118,29 @@ internal static class TopBarsBuilder
         Hud.Text(bar, "SetLabel", "UI_MatchSet", Look.Tiny, Look.Muted, 4, new Vector2(0, -52));
         return info;
     }
+
+    /// <summary>A bullet and the count of bullets left, at the bar's right end.</summary>
+    private static UILabel Bullets(Component parent, float y)
+    {
+        Widgets.Sprite(parent, "BulletIcon", "bullet_icon", 18, 54, Color.white, 4, new Vector2(Right - 86f, y));
+        return LeftLabel(parent, "RemainBulletLabel", Look.Heading, Look.Text, Right - 64f, y);
+    }
+
+    private static void Caption(Component parent, string name, string key, float x, float y)
+    {
+        var label = Hud.Text(parent, name, key, Look.Tiny, Look.Muted, 5, new Vector2(x, y));
+        label.pivot = UIPivot.Left;
+        label.alignment = TextAlignment.Left;
+    }
+
+    private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y)
+    {
+        var label = Hud.Label(parent, name, string.Empty, size, color, 5, new Vector2(x, y));
+        label.pivot = UIPivot.Left;
+        label.alignment = TextAlignment.Left;
+        return label;
+    }
+
+    /// <summary>Waits to be replayed: a tween on a bar plays when the match asks for it, not when the bar shows.</summary>
+    private static void Quiet(UITweener tween) => tween.enabled = false;
 }

@@ -1,27 +1,59 @@
+using static Longshot.Game.Content.StageMapLook;
+
 namespace Longshot.Game.Content;
 
 /// <summary>
-/// The stage map's content in its slot "LobbyStageView" (the top <see cref="LobbyLayout.ViewHeaderHeight"/>
-/// pixels hold the lobby's back button). Stand-in until the stage map lands: a card with the next stage and
-/// its play button.
+/// The stage map in the lobby's stage view: a clipped strip of map pages that scrolls sideways and settles on a
+/// page, a tab at each side to turn a page, the page dots under it, the stage numbers of the page in view in the
+/// header strip, and the stage information popup. The pages themselves are made from the data when the map is
+/// first opened.
 /// </summary>
 internal static class StageMapViewBuilder
 {
-    private const int CardWidth = 600;
-    private const int CardHeight = 460;
-
     public static LobbyStageViewContainer Build(UIPanel view)
     {
         var container = view.gameObject.AddComponent<LobbyStageViewContainer>();
-        var card = LobbyUi.Box(view, "NextStageCard", "panel", CardWidth, CardHeight, Color.white, 2).At(0, -20);
-        LobbyUi.Icon(card, "Icon", "lobby_stage", 96, Look.Amber, 3).At(0, 150);
-        container.stageTitleLabel = LobbyUi.Text(card, "StageTitle", Look.Title, Look.Text, CardWidth - 48, 3).Bold().At(0, 60);
-        var hint = LobbyUi.Words(card, "Hint", "UI_Lobby_StageMapSoon", Look.Small, Look.Muted, 0, 3).At(0, -40);
-        hint.multiLine = true;
-        var play = LobbyUi.PrimaryFace(card, "StartButton", 360, Look.ButtonHeight + 8, 3).At(0, -150);
-        LobbyUi.Button(play, container, nameof(LobbyStageViewContainer.OnStartStage));
-        LobbyUi.SharedIcon(play, "Icon", "play", 48, Look.Navy, 4).At(-80, 0);
-        LobbyUi.Words(play, "Label", "UI_Lobby_Play", Look.Heading, Look.Navy, 200, 4).Bold().At(24, 0);
+
+        var map = Widgets.Panel(view, "MapScroll", MapPanelDepth);
+        map.transform.localPosition = new Vector3(0f, MapY, 0f);
+        map.clipping = UIClipping.Clip;
+        map.baseClipRegion = new Vector4(0f, ClipCentreY, StageMapPath.PageWidth, ClipHeight);
+        var scroll = map.gameObject.AddComponent<UIScrollView>();
+        scroll.movement = UIScrollView.Movement.Horizontal;
+        scroll.dragEffect = UIScrollView.DragEffect.MomentumAndSpring;
+        scroll.restrictWithinPanel = true;
+        map.gameObject.AddComponent<UICenterOnChild>();
+
+        var strip = Widgets.Panel(view, "PageStrip", StripPanelDepth);
+        var pager = strip.gameObject.AddComponent<StageMapPager>();
+        pager.map = container;
+        var label = Widgets.Label(strip, "PageLabel", "", Look.Small, Look.Muted, 2, new Vector2(StageMapPath.PageWidth / 2f - PageLabelFromRight, PageLabelY));
+        label.font = Look.BoldFont;
+        label.pivot = UIPivot.Right;
+        label.alignment = TextAlignment.Right;
+        pager.pageLabel = label;
+        var dots = Widgets.Child(strip, "Dots");
+        dots.transform.localPosition = new Vector3(0f, DotsY, 0f);
+        pager.dotRow = dots.transform;
+        pager.dotStep = DotStep;
+        pager.dotSize = DotSize;
+        pager.viewedDotSize = ViewedDotSize;
+        pager.currentDotSize = CurrentDotSize;
+        Tab(strip, "PrevPage", "arrow_left", -TabX, pager, nameof(StageMapPager.OnPrevPage));
+        Tab(strip, "NextPage", "arrow_right", TabX, pager, nameof(StageMapPager.OnNextPage));
+
+        var popup = StageInfoPopupBuilder.Build(view.transform, container);
+        popup.transform.localPosition = new Vector3(0f, -view.transform.localPosition.Y, 0f);   // centred on the screen
+        container.stageInfoPopup = popup;
         return container;
+    }
+
+    /// <summary>A tall tab at the map's edge, clear of the points, with a chevron.</summary>
+    private static void Tab(UIPanel strip, string name, string sprite, float x, StageMapPager pager, string handler)
+    {
+        var face = Widgets.Sliced(strip, name, "rounded_small", TabWidth, TabHeight, Look.Navy.WithAlpha(0.7f), 1, new Vector2(x, TabY));
+        Widgets.Button(face, pager, handler).disabledColor = Look.Locked;
+        face.gameObject.AddComponent<UIButtonScale>().tweenTarget = face.transform;
+        Widgets.Sprite(face, "Icon", sprite, 56, 56, Look.Text, 2);
     }
 }

@@ -1,0 +1,63 @@
+#!/usr/bin/env bash
+# The stage map in the real window, driven by the mouse: the lobby's stage tile, a drag to the second page, a
+# stage's popup and its start button, then a scored shot in the match; a screenshot at every step into the output
+# folder. Needs an X display (run it under xvfb-run), xdotool and ImageMagick's import:
+#   xvfb-run -a -s "-screen 0 1280x1024x24" tools/window-road/stagemap-road.sh out/stagemap
+# Points are given at the design resolution (720 x 1280, origin at the centre, y up) and turned into window pixels.
+# A new player: stage 1 is the current stage, the stages of the second page are still locked.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out="${1:-out/stagemap}"
+size="${SIZE:-540x960}"
+mkdir -p "$out"
+rm -rf "$out/data"
+exe=src/Longshot.Desktop/bin/Release/net10.0/Longshot.dll
+
+dotnet "$exe" --frames 30000 --size "$size" --data-dir "$out/data" > "$out/game.log" 2>&1 &
+pid=$!
+trap 'kill $pid 2>/dev/null || true' EXIT
+
+win=""
+for _ in $(seq 1 120); do
+  win=$(xdotool search --name Longshot 2>/dev/null | head -1 || true)
+  [ -n "$win" ] && break
+  sleep 0.5
+done
+[ -n "$win" ] || { echo "no window"; exit 1; }
+read -r w h < <(xdotool getwindowgeometry "$win" | awk '/Geometry/ { split($2, a, "x"); print a[1], a[2] }')
+
+key() { xdotool key --window "$win" "$1"; sleep "${2:-1.5}"; }
+shot() { import -window "$win" "$out/$1.png"; echo "$1"; }
+px() { awk -v x="$1" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }'; }
+py() { awk -v y="$1" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }'; }
+# click X Y [wait]: a point at the design resolution.
+click() {
+  xdotool mousemove --window "$win" "$(px "$1")" "$(py "$2")"
+  sleep 0.2
+  xdotool mousedown 1; sleep 0.15; xdotool mouseup 1
+  sleep "${3:-1}"
+}
+# drag X0 Y0 X1 Y1: press, move in steps, let go.
+drag() {
+  local i x y
+  xdotool mousemove --window "$win" "$(px "$1")" "$(py "$2")"; sleep 0.2
+  xdotool mousedown 1; sleep 0.1
+  for i in 1 2 3 4 5 6 7 8; do
+    x=$(awk -v a="$1" -v b="$3" -v i="$i" 'BEGIN { print a + (b - a) * i / 8 }')
+    y=$(awk -v a="$2" -v b="$4" -v i="$i" 'BEGIN { print a + (b - a) * i / 8 }')
+    xdotool mousemove --window "$win" "$(px "$x")" "$(py "$y")"; sleep 0.03
+  done
+  xdotool mouseup 1
+  sleep "${5:-1.5}"
+}
+
+sleep 11;                          shot 01-lobby
+click -255 -536 1.5;               shot 02-stage-map             # the stage tile: the map opens on the current page
+drag 200 -100 -200 -100;           shot 03-second-page           # a flick to the left: the page after
+click 326 -15 1.5;                 shot 04-third-page            # the tab at the right edge
+key Left;                          shot 05-second-page-again     # the arrow key
+drag -200 -100 200 -100;           shot 06-first-page            # a flick to the right: back to the current page
+click -225 213 1;                  shot 07-stage-popup           # stage 1, the current stage
+click 0 -268 0.3;                  shot 08-loading               # the popup's start button
+sleep 7;                           shot 09-match
+grep -E '^\[Error\]' "$out/game.log" || true
