@@ -102,9 +102,11 @@ public partial class InGameManager
     {
         Time.timeScale = 1f;
         exitDialogObject = null;
-        // While a bullet flies the targets stay frozen and nobody gets the rifle: the flight's end hands the turn on.
-        if (!backToMatch || !ShooterMayAct()) return;
-        if (Alive(stageController)) stageController!.AllStopMoveTarget(false);
+        if (!backToMatch) return;
+        // While a bullet is on its way the targets stay frozen and nobody gets the rifle: the next turn does both.
+        bool shotOnItsWay = gameFlowState is InGameFlowState.FlyBullet or InGameFlowState.ReachedBullet
+            or InGameFlowState.Network_TurnTimeOut;
+        if (!shotOnItsWay && Alive(stageController)) stageController!.AllStopMoveTarget(false);
         if (GiveControlToTurn() && IsVersusTableMode(Mode)) multiTunbaseInfoTop?.StartTimmer();
     }
 

@@ -91,6 +91,31 @@ public class MatchExitTests : MatchFixture
         Assert.False(Manager.mainPlayer!.isPlayerControl);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CancellingLetsTheTargetsMoveAgainUnlessABulletIsOnItsWay(bool inFlight)
+    {
+        SceneManager.LoadScene(Stage.mapSceneName);
+        Assert.True(Host.StepUntil(() => Common.InGmaeManager is { gameFlowState: InGameFlowState.Start }, 100));
+        var slide = Controller.transform.Find("Board60")!.gameObject.AddComponent<Longshot.Engine.UI.TweenPosition>();
+        slide.style = Longshot.Engine.UI.TweenStyle.Loop;
+        if (inFlight)
+        {
+            Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.FlyBullet));
+            Host.Step(1);
+        }
+
+        Manager.OnExitButton();
+        Assert.False(slide.enabled);
+        Dialog!.OnCancel();
+        Host.Step(2);
+
+        Assert.Equal(!inFlight, slide.enabled);
+        // Still in the opening (or the flight): nobody has the rifle yet.
+        Assert.False(Manager.mainPlayer!.isPlayerControl);
+    }
+
     [Fact]
     public void InTheOfflineBattleCancellingGivesTheRifleToTheSideWhoseTurnItIs()
     {
