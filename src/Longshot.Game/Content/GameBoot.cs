@@ -17,6 +17,7 @@ public static class GameBoot
         ResultPreviewScenes.Register();
         StageMapTemplates.Register();
         TimeRaceViewBuilder.Register();
+        EquipmentTemplates.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>

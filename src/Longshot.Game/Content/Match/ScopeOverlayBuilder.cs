@@ -1,0 +1,90 @@
+namespace Longshot.Game.Content;
+
+/// <summary>
+/// The scope picture's interface root "ScopeOverlay": a round mask with black bands to the screen's edges and
+/// the reticle (fine cross hairs, heavy posts towards the rim, mil marks built by <see cref="ScopeView"/>). It
+/// draws below every other interface panel and takes no presses.
+/// </summary>
+internal static class ScopeOverlayBuilder
+{
+    public const string RootName = "ScopeOverlay";
+    public const int PanelDepth = -50;
+
+    private const int MaskDepth = 0;
+    private const int LineDepth = 2;
+    private const int TextureSize = 512;
+
+    private static Texture2D? maskTexture;
+
+    public static ScopeView Build(PlayerManager shooter)
+    {
+        var panel = Widgets.Root(RootName, PanelDepth);
+        var view = panel.transform.parent!.gameObject.AddComponent<ScopeView>();
+        view.shooter = shooter;
+        view.panel = panel;
+
+        var mask = Widgets.Child(panel, "Mask").AddComponent<UITexture>();
+        mask.mainTexture = MaskTexture;
+        mask.depth = MaskDepth;
+        view.mask = mask;
+        view.bands = new UIWidget?[]
+        {
+            Band(panel, "BandLeft"), Band(panel, "BandRight"), Band(panel, "BandBottom"), Band(panel, "BandTop"),
+        };
+
+        var reticle = Widgets.Child(panel, "Reticle");
+        const int span = 2000;
+        Line(reticle, "Horizontal", Vector2.Zero, span, ScopeView.FineLine);
+        Line(reticle, "Vertical", Vector2.Zero, ScopeView.FineLine, span);
+        // Heavy posts from the rim in to a little under half the radius; the window is at most 1280 across.
+        const float reach = 700f;
+        var inner = 1280f * ScopeView.WindowShare / 2f * ScopeView.PostStart;
+        var postLength = (int)(reach - inner);
+        var middle = inner + postLength / 2f;
+        Line(reticle, "PostLeft", new Vector2(-middle, 0f), postLength, ScopeView.HeavyPost);
+        Line(reticle, "PostRight", new Vector2(middle, 0f), postLength, ScopeView.HeavyPost);
+        Line(reticle, "PostBottom", new Vector2(0f, -middle), ScopeView.HeavyPost, postLength);
+        view.reticle = reticle;
+        view.marks = Widgets.Child(reticle, "Marks");
+        reticle.SetActive(false);
+        panel.alpha = 0f;
+        return view;
+    }
+
+    private static UIWidget Band(UIPanel panel, string name) =>
+        Widgets.Sprite(panel, name, ScopeView.ReticleSprite, 8, 8, Color.black, MaskDepth);
+
+    private static void Line(GameObject parent, string name, Vector2 at, int width, int height)
+    {
+        var line = Widgets.Child(parent, name).AddComponent<UISprite>();
+        line.atlas = ScopeView.ReticleAtlas;
+        line.spriteName = ScopeView.ReticleSprite;
+        line.color = Color.black;
+        line.depth = LineDepth;
+        line.SetDimensions(width, height);
+        line.transform.localPosition = new Vector3(at, 0f);
+    }
+
+    /// <summary>Black outside the inscribed circle, clear inside, with a soft dark rim like the inside of the tube.</summary>
+    internal static Texture2D MaskTexture
+    {
+        get
+        {
+            if (maskTexture is not null) return maskTexture;
+            var pixels = new Color32[TextureSize * TextureSize];
+            var c = (TextureSize - 1) / 2f;
+            for (var y = 0; y < TextureSize; y++)
+            for (var x = 0; x < TextureSize; x++)
+            {
+                var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+                var alpha = r >= 1f ? 1f : Math.Clamp((r - 0.93f) / 0.07f, 0f, 1f) * 0.85f;
+                if (r >= 1f - 1f / c) alpha = MathF.Max(alpha, Math.Clamp((r - (1f - 1f / c)) * c, 0f, 1f));
+                pixels[y * TextureSize + x] = new Color32(0, 0, 0, (byte)(255 * alpha));
+            }
+            var texture = new Texture2D(TextureSize, TextureSize) { name = "ScopeMask", wrapMode = TextureWrapMode.Clamp };
+            texture.SetPixels32(pixels);
+            texture.Apply();
+            return maskTexture = texture;
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace Longshot.Game.Match;
+
+/// <summary>
+/// What the shooter sees through the scope. While the rifle is ready the gun's sight camera draws into a round
+/// window in the middle of the screen with a thin black reticle and mil marks over it, and the rest of the screen
+/// is black; while the view zooms in, the black closes in around the player's view. The overlay sits under the
+/// match's interface, which stays on top.
+/// </summary>
+public class ScopeView : Behaviour
+{
+    /// <summary>Share of the screen's shorter side the round window takes.</summary>
+    internal const float WindowShare = 0.94f;
+
+    /// <summary>Mil marks are at least this far apart (interface pixels); the step between them is 1, 2, 5 or 10 mils.</summary>
+    internal const float MinMarkSpacing = 22f;
+    private static readonly int[] MilSteps = { 1, 2, 5, 10, 20 };
+
+    /// <summary>Thickness of the fine lines and of the heavy posts (interface pixels), and where the posts stop.</summary>
+    internal const int FineLine = 2;
+    internal const int HeavyPost = 8;
+    internal const float PostStart = 0.45f;
+
+    public PlayerManager? shooter;
+    public UIPanel? panel;
+
+    /// <summary>The black around the window: the round mask and the four bands beside it.</summary>
+    public UITexture? mask;
+    public UIWidget?[] bands = Array.Empty<UIWidget?>();
+
+    /// <summary>The reticle group, and the container its marks are built under.</summary>
+    public GameObject? reticle;
+    public GameObject? marks;
+
+    /// <summary>Degrees across the window the marks were last built for.</summary>
+    public float markedFieldOfView;
+
+    /// <summary>The window's diameter in interface pixels.</summary>
+    public float windowSize;
+
+    private Camera? Sight => Alive(shooter) ? shooter!.equipGunController?.sightCamera : null;
+
+    /// <summary>How much of the scope view shows: 0 with the rifle down, 1 when ready.</summary>
+    internal float Amount
+    {
+        get
+        {
+            if (!Alive(shooter) || !Alive(shooter!.playerCamera) || !shooter.playerCamera!.gameObject.activeInHierarchy) return 0f;
+            return shooter.playerState switch
+            {
+                PlayerActionState.FireReady => 1f,
+                PlayerActionState.Equip => Mathx.Clamp01((PlayerManager.WideFieldOfView - shooter.playerCamera.fieldOfView)
+                    / (PlayerManager.WideFieldOfView - PlayerManager.ZoomedFieldOfView)),
+                _ => 0f,
+            };
+        }
+    }
+
+    /// <summary>True while the sight camera draws the window.</summary>
+    public bool IsSighting => Alive(Sight) && Sight!.enabled;
+
+    protected override void LateUpdate()
+    {
+        var amount = Amount;
+        var ready = amount >= 1f && shooter!.playerState == PlayerActionState.FireReady;
+        var root = GetComponent<UIRoot>();
+        if (root is not null) Layout(root);
+
+        if (Sight is { } sight)
+        {
+            sight.enabled = ready;
+            if (ready) sight.rect = SightRect(root);
+        }
+        if (Alive(panel)) panel!.alpha = amount;
+        if (Alive(reticle)) reticle!.SetActive(ready);
+        if (ready && Sight is { } s && Math.Abs(s.fieldOfView - markedFieldOfView) > 0.001f) BuildMarks(s.fieldOfView);
+    }
+
+    /// <summary>Sizes the window to the screen: a circle in the middle, bands to every edge.</summary>
+    private void Layout(UIRoot root)
+    {
+        var screen = root.screenRect;
+        var size = MathF.Round(MathF.Min(screen.width, screen.height) * WindowShare);
+        if (Math.Abs(size - windowSize) < 0.5f) return;
+        windowSize = size;
+        markedFieldOfView = 0f;
+        var d = (int)size;
+        if (Alive(mask)) mask!.SetDimensions(d, d);
+        // Left, right, bottom, top: each reaches past the screen's edge.
+        var far = (int)MathF.Max(screen.width, screen.height) * 2;
+        var offsets = new[] { new Vector2(-(size + far) / 2f, 0f), new Vector2((size + far) / 2f, 0f), new Vector2(0f, -(size + far) / 2f), new Vector2(0f, (size + far) / 2f) };
+        for (var i = 0; i < bands.Length && i < 4; i++)
+        {
+            if (!Alive(bands[i])) continue;
+            var band = bands[i]!;
+            if (i < 2) band.SetDimensions(far, far * 2);
+            else band.SetDimensions(d, far);
+            band.transform.localPosition = new Vector3(offsets[i], 0f);
+        }
+    }
+
+    /// <summary>The sight camera's part of the screen: the square around the window.</summary>
+    private Rect SightRect(UIRoot? root)
+    {
+        var px = (root?.pixelScale ?? 1f) * windowSize;
+        float w = Screen.width, h = Screen.height;
+        if (w <= 0 || h <= 0) return new Rect(0f, 0f, 1f, 1f);
+        return new Rect((w - px) / 2f / w, (h - px) / 2f / h, px / w, px / h);
+    }
+
+    /// <summary>Interface pixels per mil across the window for a view of <paramref name="fieldOfView"/> degrees.</summary>
+    internal static float PixelsPerMil(float windowSize, float fieldOfView)
+    {
+        var half = MathF.Tan(fieldOfView * 0.5f * Mathx.Deg2Rad);
+        return half > 0f ? windowSize * 0.5f / half * 0.001f : 0f;
+    }
+
+    /// <summary>The mils between two marks: the smallest of 1, 2, 5, 10, 20 that keeps them apart.</summary>
+    internal static int MilStep(float pixelsPerMil)
+    {
+        foreach (var step in MilSteps)
+            if (step * pixelsPerMil >= MinMarkSpacing) return step;
+        return MilSteps[^1];
+    }
+
+    /// <summary>Puts marks along both fine lines, every <see cref="MilStep"/> mils, a longer one every fifth.</summary>
+    private void BuildMarks(float fieldOfView)
+    {
+        markedFieldOfView = fieldOfView;
+        if (!Alive(marks)) return;
+        foreach (var child in marks!.transform.Cast<Transform>().ToArray()) DestroyImmediate(child.gameObject);
+        var perMil = PixelsPerMil(windowSize, fieldOfView);
+        if (perMil <= 0f) return;
+        var step = MilStep(perMil);
+        var reach = windowSize * PostStart;
+        for (var n = 1; n * step * perMil < reach; n++)
+        {
+            var at = n * step * perMil;
+            var length = n % 5 == 0 ? 22 : 12;
+            foreach (var sign in new[] { -1f, 1f })
+            {
+                Mark(new Vector2(sign * at, 0f), FineLine, length);
+                Mark(new Vector2(0f, sign * at), length, FineLine);
+            }
+        }
+    }
+
+    private void Mark(Vector2 at, int width, int height)
+    {
+        var go = new GameObject("Mark") { layer = marks!.layer };
+        go.transform.SetParent(marks.transform, false);
+        go.transform.localPosition = new Vector3(at, 0f);
+        var sprite = go.AddComponent<UISprite>();
+        sprite.atlas = ReticleAtlas;
+        sprite.spriteName = ReticleSprite;
+        sprite.color = Color.black;
+        sprite.depth = ReticleDepth;
+        sprite.SetDimensions(width, height);
+    }
+
+    internal const string ReticleAtlas = "UI";
+    internal const string ReticleSprite = "white";
+    internal const int ReticleDepth = 3;
+}
