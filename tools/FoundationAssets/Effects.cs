@@ -41,12 +41,11 @@ internal static class Effects
         ["std_use_bullet"] = UseBullet,
         ["std_use_arm"] = UseArm,
         ["voice_man_breath"] = Breath,
-        // Rifle shots, for the rifles' shot sound names, lightest to heaviest, and the spent casing.
-        ["gun_shot_1"] = r => Gunshot(r, 0.55, 2600, 0.10),
-        ["gun_shot_2"] = r => Gunshot(r, 0.7, 2200, 0.14),
-        ["gun_shot_3"] = r => Gunshot(r, 0.85, 1800, 0.18),
-        ["gun_shot_4"] = r => Gunshot(r, 1.0, 1500, 0.24),
-        ["gun_shot_5"] = r => Gunshot(r, 1.2, 1200, 0.32),
+        // Rifle shots, one per shot sound name of the data file's rifles, lightest to heaviest, and the spent casing.
+        ["gun_shot_light"] = r => Gunshot(r, 0.6, 2500, 0.11),
+        ["gun_shot_medium"] = r => Gunshot(r, 0.8, 2000, 0.16),
+        ["gun_shot_heavy"] = r => Gunshot(r, 1.0, 1500, 0.24),
+        ["gun_shot_magnum"] = r => Gunshot(r, 1.2, 1200, 0.32),
         ["gun_shell_casing"] = Casing,
     };
 
