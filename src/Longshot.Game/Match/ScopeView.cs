@@ -31,6 +31,12 @@ public class ScopeView : Behaviour
     public GameObject? reticle;
     public GameObject? marks;
 
+    /// <summary>The two fine lines, which span the window.</summary>
+    public UIWidget?[] lines = Array.Empty<UIWidget?>();
+
+    /// <summary>The heavy posts from the rim inwards: left, right and bottom.</summary>
+    public UIWidget?[] posts = Array.Empty<UIWidget?>();
+
     /// <summary>Degrees across the window the marks were last built for.</summary>
     public float markedFieldOfView;
 
@@ -85,16 +91,39 @@ public class ScopeView : Behaviour
         markedFieldOfView = 0f;
         var d = (int)size;
         if (Alive(mask)) mask!.SetDimensions(d, d);
-        // Left, right, bottom, top: each reaches past the screen's edge.
-        var far = (int)MathF.Max(screen.width, screen.height) * 2;
-        var offsets = new[] { new Vector2(-(size + far) / 2f, 0f), new Vector2((size + far) / 2f, 0f), new Vector2(0f, -(size + far) / 2f), new Vector2(0f, (size + far) / 2f) };
+        // Left, right, bottom, top: each reaches a little past the screen's edge, and no further.
+        // They overlap the mask's black corners a little, so no seam of the scene shows between them.
+        const int overlap = 4;
+        var side = (int)MathF.Ceiling((screen.width - size) / 2f) + 8 + overlap;
+        var cap = (int)MathF.Ceiling((screen.height - size) / 2f) + 8 + overlap;
+        var tall = (int)MathF.Ceiling(screen.height) + 16;
+        var sizes = new[] { (side, tall), (side, tall), (d, cap), (d, cap) };
+        var offsets = new[]
+        {
+            new Vector2(-(size + side) / 2f + overlap, 0f), new Vector2((size + side) / 2f - overlap, 0f),
+            new Vector2(0f, -(size + cap) / 2f + overlap), new Vector2(0f, (size + cap) / 2f - overlap),
+        };
         for (var i = 0; i < bands.Length && i < 4; i++)
         {
             if (!Alive(bands[i])) continue;
-            var band = bands[i]!;
-            if (i < 2) band.SetDimensions(far, far * 2);
-            else band.SetDimensions(d, far);
-            band.transform.localPosition = new Vector3(offsets[i], 0f);
+            bands[i]!.SetDimensions(sizes[i].Item1, sizes[i].Item2);
+            bands[i]!.transform.localPosition = new Vector3(offsets[i], 0f);
+        }
+        foreach (var line in lines)
+        {
+            if (!Alive(line)) continue;
+            if (line!.width > line.height) line.SetDimensions(d, line.height);
+            else line.SetDimensions(line.width, d);
+        }
+        var radius = size / 2f;
+        var length = (int)MathF.Ceiling(radius * (1f - PostStart)) + 2;
+        var middle = radius * PostStart + length / 2f;
+        var postAt = new[] { new Vector2(-middle, 0f), new Vector2(middle, 0f), new Vector2(0f, -middle) };
+        for (var i = 0; i < posts.Length && i < postAt.Length; i++)
+        {
+            if (!Alive(posts[i])) continue;
+            posts[i]!.SetDimensions(i < 2 ? length : HeavyPost, i < 2 ? HeavyPost : length);
+            posts[i]!.transform.localPosition = new Vector3(postAt[i], 0f);
         }
     }
 

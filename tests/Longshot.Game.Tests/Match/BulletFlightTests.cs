@@ -31,6 +31,11 @@ public class BulletFlightTests : ShooterTest
         Assert.Equal(score, bullet.addScore);
         Assert.Equal(score.ToString(System.Globalization.CultureInfo.InvariantCulture), bullet.beforeHitObject!.name);
         Assert.Equal(centre.Z, bullet.hittedPosition.Z, 2);
+        // A hole where it struck, on the board's face (once the board's hit pop is over).
+        Host.StepSeconds(0.3f, Frame);
+        var face = Ring("12").transform.parent!;
+        var hole = face.Cast<Transform>().Single(t => t.name.StartsWith("default_bullethole_", StringComparison.Ordinal));
+        Assert.True(Vector3.Distance(bullet.hittedPosition, hole.position) < 1e-4f, "the hole is at " + hole.position);
         Assert.Empty(Errors);
     }
 

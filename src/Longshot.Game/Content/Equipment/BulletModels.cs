@@ -9,8 +9,9 @@ namespace Longshot.Game.Content;
 /// </summary>
 internal static class BulletModels
 {
-    private const float Radius = 0.012f;
-    private const float TracerLength = 0.7f;
+    // Far larger than a real bullet: the follow camera chases it from several units behind.
+    private const float Radius = 0.024f;
+    private const float TracerLength = 0.9f;
 
     public static void Register()
     {
@@ -30,9 +31,9 @@ internal static class BulletModels
         Rod(visible, "Jacket", 0f, 0f, -half, half * 0.3f, Radius, Hex(look.BodyColor));
         Ball(visible, "Tip", new Vector3(0f, 0f, half * 0.3f), new Vector3(Radius * 2f, Radius * 2f, half * 1.4f), Hex(look.TipColor));
         var tracer = Hex(look.TracerColor);
-        Shape(visible, "Tracer", PrimitiveType.Cube, new Vector3(0f, 0f, -half - TracerLength / 2f), new Vector3(0.007f, 0.007f, TracerLength),
-            Glow(tracer), default);
-        Shape(visible, "Glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.05f, 0.05f, 0.12f), Glow(tracer with { a = 0.5f }), default);
+        Shape(visible, "Tracer", PrimitiveType.Cube, new Vector3(0f, 0f, -half - TracerLength / 2f), new Vector3(0.012f, 0.012f, TracerLength),
+            Unlit(tracer), default);
+        Shape(visible, "Glow", PrimitiveType.Sphere, new Vector3(0f, 0f, -half), new Vector3(0.11f, 0.11f, 0.22f), Haze(tracer with { a = 0.45f }), default);
         bullet.bulletObject = visible.gameObject;
         return root;
     }

@@ -14,7 +14,7 @@ internal static class EffectTemplates
     /// <summary>Hole radius, torn-edge width and turn of each bullet hole.</summary>
     private static readonly (float Radius, float Edge, float Turn)[] Holes =
     {
-        (0.018f, 0.006f, 0f), (0.021f, 0.008f, 40f), (0.016f, 0.009f, 95f), (0.024f, 0.006f, 150f), (0.02f, 0.011f, 215f),
+        (0.042f, 0.012f, 0f), (0.048f, 0.015f, 40f), (0.038f, 0.018f, 95f), (0.052f, 0.012f, 150f), (0.045f, 0.02f, 215f),
     };
 
     public static void Register()
@@ -42,8 +42,8 @@ internal static class EffectTemplates
     private static GameObject BuildBrickHit()
     {
         var root = new GameObject("BulletHit_Brick");
-        Burst(root, Hex("B9A27A"), count: 24, speed: 2.2f, size: 0.12f, life: 0.7f, gravity: 0.4f);
-        var sparks = Burst(Node(root.transform, "Sparks"), Hex("FFD27A"), count: 10, speed: 4f, size: 0.03f, life: 0.25f, gravity: 0f);
+        Burst(root, Hex("8C7A5B"), count: 30, speed: 1.6f, size: 0.22f, life: 0.9f, gravity: 0.3f);
+        var sparks = Burst(Node(root.transform, "Sparks"), Hex("FFD27A"), count: 12, speed: 3f, size: 0.06f, life: 0.3f, gravity: 0f);
         sparks.shape.angle = 40f;
         root.AddComponent<HitEffect>().m_HitEffectLifeTime = 2f;
         return root;
@@ -77,10 +77,10 @@ internal static class EffectTemplates
     {
         var (radius, edge, turn) = Holes[index];
         var root = new GameObject("default_bullethole_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var ring = Node(root.transform, "Edge", new Vector3(0f, 0f, -0.004f), new Vector3(0f, 0f, turn));
-        ring.AddComponent<MeshFilter>().sharedMesh = MeshPrimitives.Ring(radius * 0.9f, radius + edge, 9 + index);
+        var ring = Node(root.transform, "Edge", new Vector3(0f, 0f, -0.01f), new Vector3(0f, 0f, turn));
+        ring.AddComponent<MeshFilter>().sharedMesh = MeshPrimitives.Ring(radius, radius + edge, 9 + index);
         ring.AddComponent<MeshRenderer>().sharedMaterial = Unlit(Hex("6B5F52"));
-        Disc(root.transform, "Hole", new Vector3(0f, 0f, -0.005f), radius, Unlit(Hex("0B0B0B")), turn);
+        Disc(root.transform, "Hole", new Vector3(0f, 0f, -0.01f), radius, Unlit(Hex("0B0B0B")), turn);
         return root;
     }
 }

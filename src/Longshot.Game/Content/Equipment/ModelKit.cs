@@ -68,6 +68,9 @@ internal static class ModelKit
 
     public static Material Glow(Color color) => Make(color, "Particles/Additive");
 
+    /// <summary>A see-through colour (its alpha blends it over what is behind).</summary>
+    public static Material Haze(Color color) => Make(color, "Particles/Alpha Blended");
+
     private static Material Make(Color color, string shader)
     {
         if (Materials.TryGetValue((color, shader), out var known) && !known.IsDestroyed) return known;

@@ -33,17 +33,18 @@ internal static class ScopeOverlayBuilder
         };
 
         var reticle = Widgets.Child(panel, "Reticle");
-        const int span = 2000;
-        Line(reticle, "Horizontal", Vector2.Zero, span, ScopeView.FineLine);
-        Line(reticle, "Vertical", Vector2.Zero, ScopeView.FineLine, span);
-        // Heavy posts from the rim in to a little under half the radius; the window is at most 1280 across.
-        const float reach = 700f;
-        var inner = 1280f * ScopeView.WindowShare / 2f * ScopeView.PostStart;
-        var postLength = (int)(reach - inner);
-        var middle = inner + postLength / 2f;
-        Line(reticle, "PostLeft", new Vector2(-middle, 0f), postLength, ScopeView.HeavyPost);
-        Line(reticle, "PostRight", new Vector2(middle, 0f), postLength, ScopeView.HeavyPost);
-        Line(reticle, "PostBottom", new Vector2(0f, -middle), ScopeView.HeavyPost, postLength);
+        const int span = 1280;
+        view.lines = new UIWidget?[]
+        {
+            Line(reticle, "Horizontal", Vector2.Zero, span, ScopeView.FineLine),
+            Line(reticle, "Vertical", Vector2.Zero, ScopeView.FineLine, span),
+        };
+        view.posts = new UIWidget?[]
+        {
+            Line(reticle, "PostLeft", Vector2.Zero, 8, ScopeView.HeavyPost),
+            Line(reticle, "PostRight", Vector2.Zero, 8, ScopeView.HeavyPost),
+            Line(reticle, "PostBottom", Vector2.Zero, ScopeView.HeavyPost, 8),
+        };
         view.reticle = reticle;
         view.marks = Widgets.Child(reticle, "Marks");
         reticle.SetActive(false);
@@ -54,7 +55,7 @@ internal static class ScopeOverlayBuilder
     private static UIWidget Band(UIPanel panel, string name) =>
         Widgets.Sprite(panel, name, ScopeView.ReticleSprite, 8, 8, Color.black, MaskDepth);
 
-    private static void Line(GameObject parent, string name, Vector2 at, int width, int height)
+    private static UISprite Line(GameObject parent, string name, Vector2 at, int width, int height)
     {
         var line = Widgets.Child(parent, name).AddComponent<UISprite>();
         line.atlas = ScopeView.ReticleAtlas;
@@ -63,6 +64,7 @@ internal static class ScopeOverlayBuilder
         line.depth = LineDepth;
         line.SetDimensions(width, height);
         line.transform.localPosition = new Vector3(at, 0f);
+        return line;
     }
 
     /// <summary>Black outside the inscribed circle, clear inside, with a soft dark rim like the inside of the tube.</summary>

@@ -18,9 +18,9 @@ internal static class ShooterRigBuilder
     private static readonly Vector3 OpeningCameraAt = new(0.5f, 0.45f, -1.6f);
     private static readonly Vector3 OpeningCameraTurn = new(12f, -12f, 0f);
 
-    // The lowered rifle, in metres from the eye: down to the right, muzzle low.
-    private static readonly Vector3 WaitAt = new(0.17f, -0.3f, 0.3f);
-    private static readonly Vector3 WaitTurn = new(26f, -14f, 6f);
+    // The lowered rifle, in metres from the eye: low on the right of the view, its muzzle dipped towards the range.
+    private static readonly Vector3 WaitAt = new(0.12f, -0.16f, 0.28f);
+    private static readonly Vector3 WaitTurn = new(12f, -8f, 4f);
 
     /// <summary>Gap between the eye and the back of the scope when the rifle is up, in metres.</summary>
     private const float EyeRelief = 0.075f;
@@ -30,7 +30,7 @@ internal static class ShooterRigBuilder
     public const float FarClip = 400f;
 
     /// <summary>The sight camera sees nothing nearer than this: the rifle and its flash stay out of the picture.</summary>
-    public const float SightNearClip = 0.15f;
+    public const float SightNearClip = 1f;
 
     /// <summary>A shooter whose eye is at <paramref name="position"/>; the main one's camera is "PlayerCamera".</summary>
     public static PlayerManager Build(string name, Vector3 position, bool isMainShooter)
