@@ -20,16 +20,17 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
     private static readonly SKColor Green = new(0x34, 0xC7, 0x59);
 
     // Rows of the 540 × 960 window (the design's 720 × 1280 at three quarters) and the least pixels expected there.
+    // Each frame counts from the start, through the 1.5 s opening camera move and the banner, to the shot and after.
     public static TheoryData<string, int, string, int, int, int> Frames => new()
     {
-        { "Score", 120, "score figures", 280, 360, 1500 },
-        { "Score", 120, "head-shot banner", 520, 600, 10000 },
-        { "Clear", 300, "stars", 255, 330, 2500 },
-        { "Clear", 300, "experience bar", 545, 580, 1500 },
-        { "Clear", 300, "next-stage button", 700, 770, 5000 },
-        { "Fail", 220, "title", 240, 295, 2000 },
-        { "Fail", 220, "gold continue", 490, 560, 8000 },
-        { "Fail", 220, "free continue", 490, 560, 8000 },
+        { "Score", 172, "score figures", 280, 360, 1500 },
+        { "Score", 172, "head-shot banner", 520, 600, 10000 },
+        { "Clear", 352, "stars", 255, 330, 2500 },
+        { "Clear", 352, "experience bar", 545, 580, 1500 },
+        { "Clear", 352, "next-stage button", 700, 770, 5000 },
+        { "Fail", 272, "title", 240, 295, 2000 },
+        { "Fail", 272, "gold continue", 490, 560, 8000 },
+        { "Fail", 272, "free continue", 490, 560, 8000 },
     };
 
     private static SKColor ColourOf(string part) => part switch

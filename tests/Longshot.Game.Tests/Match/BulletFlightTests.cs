@@ -144,8 +144,8 @@ public class BulletFlightTests : ShooterTest
     [InlineData(true, 80, 1f)]
     public void TheTimeScaleIsOneOrSlowAtLaunchRaisedInTheCruiseAndOneAfter(bool lastBullet, int limitTime, float launchScale)
     {
+        Data.stageDatase[1].limitTime = limitTime;
         Play(1);
-        Common.nowStageData!.limitTime = limitTime;
         // A bought rifle and bullet: power 0.1 + 0.05.
         var profile = Common.mainUserInfo!;
         profile.riffleDurability[1] = 100;
