@@ -10,7 +10,7 @@ cd "$(dirname "$0")/../.."
 out="${1:-out/stagemap}"
 size="${SIZE:-540x960}"
 mkdir -p "$out"
-rm -rf "$out/data"
+[ -n "${KEEP_DATA:-}" ] || rm -rf "$out/data"
 exe=src/Longshot.Desktop/bin/Release/net10.0/Longshot.dll
 
 dotnet "$exe" --frames 30000 --size "$size" --data-dir "$out/data" > "$out/game.log" 2>&1 &
@@ -52,6 +52,8 @@ drag() {
 }
 
 sleep 11;                          shot 01-lobby
+click -85 -536 1.5;                shot 01b-time-race            # the time-race tile
+click -288 348 1;                                                # the lobby's back button
 click -255 -536 1.5;               shot 02-stage-map             # the stage tile: the map opens on the current page
 drag 200 -100 -200 -100;           shot 03-second-page           # a flick to the left: the page after
 click 326 -15 1.5;                 shot 04-third-page            # the tab at the right edge

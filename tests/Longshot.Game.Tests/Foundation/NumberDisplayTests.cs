@@ -47,6 +47,18 @@ public class NumberDisplayTests
     public void Decimals(float value, string pattern, string expected) =>
         Assert.Equal(expected, NumberDisplay.Format(value, pattern));
 
+    // The turn timer's "0": seconds left plus 0.4, in double, taken to the nearest whole second.
+    [Theory]
+    [InlineData(0.5, "1")]
+    [InlineData(2.5, "3")]     // not to the even neighbour
+    [InlineData(-0.5, "-1")]
+    [InlineData(9.1 + 0.4, "10")]
+    [InlineData(9.09 + 0.4, "9")]
+    [InlineData(0.4 + 0.4, "1")]
+    [InlineData(0.0, "0")]
+    public void ZeroRoundsHalvesAwayFromZero(double value, string expected) =>
+        Assert.Equal(expected, NumberDisplay.Format(value, "0"));
+
     [Theory]
     [InlineData(0f, "0%", "0%")]
     [InlineData(0.5f, "0%", "50%")]
