@@ -187,7 +187,7 @@ public partial class PlayerManager
         var k = BreathPressure();
         var match = Match;
         if (IsTutorial && TutorialRay(out var hit) && hit.collider.gameObject.tag.Contains("ScoreHitPoint", StringComparison.Ordinal)
-            && hit.collider.gameObject.name.Contains("10", StringComparison.Ordinal))
+            && IsTutorialCentre(hit.collider.gameObject.name))
         {
             // On the centre: the hint moves on and the aim holds still.
             Show(match?.tutorial_2_Aim_Desc, false);
@@ -213,6 +213,13 @@ public partial class PlayerManager
         match.leftButtonsGrid?.Reposition();
     }
 
+    /// <summary>
+    /// The tutorial's centre: the ring named "10" and the head-shot ring "12" inside it. (Our boards put the 12 in
+    /// the middle of the 10; the snap onto the centre lands on it, and a release there must count.)
+    /// </summary>
+    internal static bool IsTutorialCentre(string partName) =>
+        partName.Contains("10", StringComparison.Ordinal) || partName == "12";
+
     private bool TutorialRay(out RaycastHit hit)
     {
         hit = default;
@@ -223,7 +230,7 @@ public partial class PlayerManager
     private void Release()
     {
         // The tutorial only lets go on the centre ring (or on nothing at all).
-        if (IsTutorial && TutorialRay(out var hit) && !hit.collider.gameObject.name.Contains("10", StringComparison.Ordinal)) return;
+        if (IsTutorial && TutorialRay(out var hit) && !IsTutorialCentre(hit.collider.gameObject.name)) return;
 
         RewindReload(RifleAnimation);
         RewindReload(ArmAnimation);

@@ -65,6 +65,7 @@ public class BulletFlightTests : ShooterTest
 
         // The drift: every cruise step adds wind × 2 × step × 0.0015 to what it moves aside, so after n steps the
         // bullet is that × n(n+1)/2 off its line. The hit is looked for one step ahead of the bullet.
+        Assert.Equal(0.02f, Time.fixedDeltaTime);
         var step = Common.defaultFlyBulletSpeed * Time.fixedDeltaTime * Common.flyAdjustValue;
         var launchSteps = (int)MathF.Ceiling(BulletController.LaunchDistance / step);
         var cruiseSteps = (int)MathF.Ceiling((centre.Z - start.Z) / step) - launchSteps - 1;

@@ -128,6 +128,8 @@ public class ShooterControlTests : ShooterTest
         Assert.InRange(early, 7.5f * Frame * 1.5f, 7.5f * Frame * 2.5f);
         Assert.InRange(late.Y, PlayerManager.horiRotMaxValue - 0.01f, PlayerManager.horiRotMaxValue);
         Assert.True(Math.Abs(late.X) < 1e-3f, "the turn stays level");
+        // The roll taken out of every step leaves a unit rotation behind.
+        Assert.Equal(1f, Player.transform.rotation.Length(), 5);
     }
 
     [Fact]
