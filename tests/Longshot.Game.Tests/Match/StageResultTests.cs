@@ -157,7 +157,7 @@ public class StageResultTests : MatchFixture
     }
 
     [Fact]
-    public void TheReviewPromptOpensOnceAfterTheFifthStage()
+    public void TheReviewPromptOpensOnceAfterTheFifthStageAndARetryStartsWithoutStars()
     {
         StartMatch();
         FinishWith(30);
@@ -166,6 +166,8 @@ public class StageResultTests : MatchFixture
         Dialog!.OnCancel();
 
         Manager.OnRestart();
+        Assert.Equal(new[] { "star_2", "star_2", "star_2" }, Stars());
+        Assert.False(Shown(Success));
         Assert.True(Host.StepUntil(() => Manager.isGameStart, 300));
         FinishWith(30);
 
