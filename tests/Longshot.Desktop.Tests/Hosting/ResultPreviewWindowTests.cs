@@ -20,18 +20,21 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
     private static readonly SKColor Green = new(0x34, 0xC7, 0x59);
 
     // Rows of the 540 × 960 window (the design's 720 × 1280 at three quarters) and the least pixels expected there.
-    // Each frame counts from the start, through the 1.5 s opening camera move and the banner, to the shot and after.
-    public static TheoryData<string, int, string, int, int, int> Frames => new()
+    // The preview holds the match at its moment, writes that frame and ends the run itself.
+    public static TheoryData<string, string, int, int, int> Frames => new()
     {
-        { "Score", 172, "score figures", 280, 360, 1500 },
-        { "Score", 172, "head-shot banner", 520, 600, 10000 },
-        { "Clear", 352, "stars", 255, 330, 2500 },
-        { "Clear", 352, "experience bar", 545, 580, 1500 },
-        { "Clear", 352, "next-stage button", 700, 770, 5000 },
-        { "Fail", 272, "title", 240, 295, 2000 },
-        { "Fail", 272, "gold continue", 490, 560, 8000 },
-        { "Fail", 272, "free continue", 490, 560, 8000 },
+        { "Score", "score figures", 280, 360, 1500 },
+        { "Score", "head-shot banner", 520, 600, 10000 },
+        { "Clear", "stars", 255, 330, 2500 },
+        { "Clear", "experience bar", 545, 580, 1500 },
+        { "Clear", "next-stage button", 700, 770, 5000 },
+        { "Fail", "title", 240, 295, 2000 },
+        { "Fail", "gold continue", 490, 560, 8000 },
+        { "Fail", "free continue", 490, 560, 8000 },
     };
+
+    /// <summary>Frames after which a run that never reached its moment is stopped.</summary>
+    private const int MaxFrames = 1500;
 
     private static SKColor ColourOf(string part) => part switch
     {
@@ -43,10 +46,10 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
 
     [Theory]
     [MemberData(nameof(Frames))]
-    public void ThePreviewFrameShowsThePart(string preview, int frames, string part, int top, int bottom, int least)
+    public void ThePreviewFrameShowsThePart(string preview, string part, int top, int bottom, int least)
     {
         if (!OnPath("xvfb-run")) return; // no virtual display on this machine
-        var png = shots.Get(preview, frames);
+        var png = shots.Get(preview);
         using var bitmap = SKBitmap.Decode(png);
         Assert.NotNull(bitmap);
         Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
@@ -68,18 +71,20 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
         return n;
     }
 
-    internal static void RunWindow(string preview, int frames, string png, string dataDir)
+    /// <summary>Runs the preview in <paramref name="folder"/>, where it writes <paramref name="file"/>.</summary>
+    internal static void RunWindow(string preview, string folder, string file)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "Longshot.dll");
         var start = new ProcessStartInfo("xvfb-run")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = folder,
         };
+        start.Environment["LONGSHOT_PREVIEW_SHOT"] = file;
         foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", Environment.ProcessPath ?? "dotnet", dll,
-                     "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", png,
-                     "--data-dir", dataDir, "--scene", "ResultPreview_" + preview })
+                     "--frames", MaxFrames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                     "--data-dir", Path.Combine(folder, "data"), "--scene", "ResultPreview_" + preview })
             start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
@@ -98,15 +103,17 @@ public sealed class ResultPreviewShots : IDisposable
     private readonly Dictionary<string, string> shots = new();
     private readonly List<string> folders = new();
 
-    public string Get(string preview, int frames)
+    public string Get(string preview)
     {
         lock (shots)
         {
             if (shots.TryGetValue(preview, out var known)) return known;
             var folder = Directory.CreateTempSubdirectory("longshot-result-" + preview).FullName;
             folders.Add(folder);
-            var png = Path.Combine(folder, preview + ".png");
-            ResultPreviewWindowTests.RunWindow(preview, frames, png, Path.Combine(folder, "data"));
+            var file = preview + ".png";
+            ResultPreviewWindowTests.RunWindow(preview, folder, file);
+            var png = Path.Combine(folder, file);
+            Assert.True(File.Exists(png), "the preview " + preview + " never reached its moment");
             shots[preview] = png;
             return png;
         }

@@ -5,8 +5,8 @@ namespace Longshot.Game.Content;
 /// outdoor map: "ResultPreview_Score" (a head shot with its popups), "ResultPreview_Clear" (a stage won with the gold
 /// medal) and "ResultPreview_Fail" (a stage lost, the continue offer). Each loads the data file and the stored profile
 /// as the start-up does, plays the map's first stage after the tutorial from the lobby's hand-over, and hands the
-/// match made-up shot results once the player may shoot. A clear is written to the profile like any other: run them
-/// with <c>--data-dir</c> on a folder of their own.
+/// match a made-up shot once the player may shoot, and holds the frame worth seeing (see <see cref="ResultPreviewDriver"/>).
+/// A clear is written to the profile like any other: run them with <c>--data-dir</c> on a folder of their own.
 /// </summary>
 internal static class ResultPreviewScenes
 {
@@ -56,23 +56,75 @@ internal enum ResultPreviewKind
     Fail,
 }
 
-/// <summary>Waits for the match to let the player shoot, then hands it the shots of the preview and goes.</summary>
+/// <summary>
+/// Waits for the match to let the player shoot, hands it the shot of the preview, and holds the match still (time
+/// scale 0) at the moment worth seeing: the popups just risen, or the panel with its buttons. With the environment
+/// variable <see cref="ShotVariable"/> naming a file, it then writes that frame there (the file name only, in the
+/// working folder) and ends the game, for screenshot checks; without it the held frame stays on screen.
+/// </summary>
 internal sealed class ResultPreviewDriver : Behaviour
 {
+    public const string ShotVariable = "LONGSHOT_PREVIEW_SHOT";
+
     /// <summary>Game seconds after the opening before the shot, so that the stage banner has gone.</summary>
-    public const float ShotDelay = 1.5f;
+    public const float ShotDelay = 2.6f;
+
+    /// <summary>Game seconds after the shot at which its popups are seen, risen and not yet fading.</summary>
+    public const float PopupMoment = 0.5f;
 
     public ResultPreviewKind kind;
     private float readyAt = -1f;
+    private float shotAt = -1f;
+    private float heldAt = -1f;
+    private bool captured;
+
+    /// <summary>Real seconds the held frame is left to settle before it is written.</summary>
+    public const float SettleSeconds = 0.6f;
 
     protected override void Update()
     {
         var match = Common.InGmaeManager;
-        if (match is null || !match.isGameStart || match.gameFlowState != InGameFlowState.Start) return;
-        if (readyAt < 0f) readyAt = Time.time;
-        if (Time.time < readyAt + ShotDelay) return;
+        if (match is null) return;
+        if (shotAt < 0f)
+        {
+            if (!match.isGameStart || match.gameFlowState != InGameFlowState.Start) return;
+            if (readyAt < 0f) readyAt = Time.time;
+            if (Time.time < readyAt + ShotDelay) return;
+            TakeShot(match);
+            shotAt = Time.time;
+            return;
+        }
+        if (heldAt < 0f)
+        {
+            if (!MomentReached(match)) return;
+            Time.timeScale = 0f;
+            heldAt = Time.unscaledTime;
+        }
+        // The interface's own openings run in real time: the file is written once they are over, then the game ends.
+        var file = Environment.GetEnvironmentVariable(ShotVariable);
+        if (string.IsNullOrEmpty(file) || Time.unscaledTime < heldAt + SettleSeconds) return;
+        if (!captured)
+        {
+            ScreenCapture.CaptureScreenshot(Path.GetFileName(file));
+            captured = true;
+            return;
+        }
+        Application.Quit();
+    }
+
+    private bool MomentReached(InGameManager match) => kind switch
+    {
+        ResultPreviewKind.Score => Time.time >= shotAt + PopupMoment,
+        ResultPreviewKind.Clear => ButtonsShown(match.stageSuccessResultGroup),
+        _ => ButtonsShown(match.stageFailResultGroup),
+    };
+
+    private static bool ButtonsShown(GameObject? panel) =>
+        Alive(panel) && panel!.transform.Find("Buttons") is { } buttons && buttons.gameObject.activeInHierarchy;
+
+    private void TakeShot(InGameManager match)
+    {
         var stage = Common.nowStageData!;
-        var gun = match.mainPlayer?.equipGunController;
         switch (kind)
         {
             case ResultPreviewKind.Score:
@@ -82,11 +134,10 @@ internal sealed class ResultPreviewDriver : Behaviour
                 Shot(match, Math.Max(stage.score2, 1));
                 break;
             case ResultPreviewKind.Fail:
-                if (gun is not null) gun.remainBulletCount = 0;
+                if (match.mainPlayer?.equipGunController is { } gun) gun.remainBulletCount = 0;
                 Shot(match, 0);
                 break;
         }
-        Destroy(gameObject);
     }
 
     // A bullet that ended on the first board of the level, as the bullet hands it over.
