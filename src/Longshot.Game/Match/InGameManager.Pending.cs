@@ -65,7 +65,7 @@ public partial class InGameManager
     // ---- Screens over the match that take the back key first: popup dialog, charge shop, equipment screen ----
 
     /// <summary>Hands the back key to an open popup dialog; true when one took it.</summary>
-    private bool BackKeyToPopup() => false;
+    private static bool BackKeyToPopup() => PopupDialogController.HandleBackKey();
 
     /// <summary>Closes an open shop or equipment screen (or its help popup); true when one was open.</summary>
     private bool BackKeyToScreens() => false;
