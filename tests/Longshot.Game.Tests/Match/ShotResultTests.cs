@@ -181,6 +181,22 @@ public class ShotResultTests : MatchFixture
     }
 
     [Theory]
+    [InlineData(true, 10, 0)]
+    [InlineData(false, 0, 10)]
+    public void InAVersusMatchTheShotCountsForTheSideWhoseTurnItIs(bool myTurn, int mine, int rival)
+    {
+        GameManager.Instance.gamePlayMode = GamePlayMode.Multi_2;
+        MultiAIManager.Instance.isMultiAIStart = true;
+        NetworkManager.Instance.isMyTurn = myTurn;
+
+        Shoot(10);
+
+        Assert.Equal((mine, rival), (NetworkManager.Instance.myScore, NetworkManager.Instance.rivalScore));
+        Assert.Equal(0, Controller.currentScore);
+        Assert.Equal(myTurn ? 10 : -1, MultiAIManager.Instance.mybeforScore);
+    }
+
+    [Theory]
     [InlineData(MedalType.BronzeMedal, 100)]
     [InlineData(MedalType.SilverMedal, 200)]
     [InlineData(MedalType.GoldMedal, 300)]
