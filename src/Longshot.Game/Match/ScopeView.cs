@@ -37,6 +37,16 @@ public class ScopeView : Behaviour
     /// <summary>The heavy posts from the rim inwards: left, right and bottom.</summary>
     public UIWidget?[] posts = Array.Empty<UIWidget?>();
 
+    /// <summary>A faint light edge behind each line and post (in that order), so the black reads on a dark range.</summary>
+    public UIWidget?[] halos = Array.Empty<UIWidget?>();
+
+    internal static readonly Color HaloColor = new(1f, 1f, 1f, 0.22f);
+    internal const int HaloWidth = 1;
+
+    /// <summary>A small plain white picture: the bands, lines and marks are it, stretched and tinted (an atlas sprite
+    /// stretched that far would fade at its edges).</summary>
+    public Texture2D? solidTexture;
+
     /// <summary>Degrees across the window the marks were last built for.</summary>
     public float markedFieldOfView;
 
@@ -125,6 +135,13 @@ public class ScopeView : Behaviour
             posts[i]!.SetDimensions(i < 2 ? length : HeavyPost, i < 2 ? HeavyPost : length);
             posts[i]!.transform.localPosition = new Vector3(postAt[i], 0f);
         }
+        var edged = lines.Concat(posts).ToArray();
+        for (var i = 0; i < halos.Length && i < edged.Length; i++)
+        {
+            if (!Alive(halos[i]) || !Alive(edged[i])) continue;
+            halos[i]!.SetDimensions(edged[i]!.width + 2 * HaloWidth, edged[i]!.height + 2 * HaloWidth);
+            halos[i]!.transform.localPosition = edged[i]!.transform.localPosition;
+        }
     }
 
     /// <summary>The sight camera's part of the screen: the square around the window.</summary>
@@ -175,18 +192,34 @@ public class ScopeView : Behaviour
 
     private void Mark(Vector2 at, int width, int height)
     {
-        var go = new GameObject("Mark") { layer = marks!.layer };
-        go.transform.SetParent(marks.transform, false);
-        go.transform.localPosition = new Vector3(at, 0f);
-        var sprite = go.AddComponent<UISprite>();
-        sprite.atlas = ReticleAtlas;
-        sprite.spriteName = ReticleSprite;
-        sprite.color = Color.black;
-        sprite.depth = ReticleDepth;
-        sprite.SetDimensions(width, height);
+        Plain("MarkHalo", at, width + 2 * HaloWidth, height + 2 * HaloWidth, HaloColor, HaloDepth);
+        Plain("Mark", at, width, height, Color.black, ReticleDepth);
     }
 
-    internal const string ReticleAtlas = "UI";
-    internal const string ReticleSprite = "white";
+    private void Plain(string name, Vector2 at, int width, int height, Color color, int depth)
+    {
+        var go = new GameObject(name) { layer = marks!.layer };
+        go.transform.SetParent(marks.transform, false);
+        go.transform.localPosition = new Vector3(at, 0f);
+        var plain = go.AddComponent<UITexture>();
+        plain.mainTexture = solidTexture;
+        plain.color = color;
+        plain.depth = depth;
+        plain.SetDimensions(width, height);
+    }
+
+    internal const int HaloDepth = 1;
     internal const int ReticleDepth = 3;
+
+    /// <summary>A plain white picture of a few pixels, the same colour to its edges.</summary>
+    public static Texture2D SolidTexture()
+    {
+        const int size = 4;
+        var texture = new Texture2D(size, size) { name = "ScopeSolid", wrapMode = TextureWrapMode.Clamp, filterMode = FilterMode.Point };
+        var pixels = new Color32[size * size];
+        Array.Fill(pixels, new Color32(255, 255, 255, 255));
+        texture.SetPixels32(pixels);
+        texture.Apply();
+        return texture;
+    }
 }

@@ -11,10 +11,13 @@ internal static class ScopeOverlayBuilder
     public const int PanelDepth = -50;
 
     private const int MaskDepth = 0;
-    private const int LineDepth = 2;
+    private const int LineDepth = ScopeView.ReticleDepth;
     private const int TextureSize = 512;
 
     private static Texture2D? maskTexture;
+    private static Texture2D? solid;
+
+    private static Texture2D Solid => solid ??= ScopeView.SolidTexture();
 
     public static ScopeView Build(PlayerManager shooter)
     {
@@ -22,6 +25,7 @@ internal static class ScopeOverlayBuilder
         var view = panel.transform.parent!.gameObject.AddComponent<ScopeView>();
         view.shooter = shooter;
         view.panel = panel;
+        view.solidTexture = Solid;
 
         var mask = Widgets.Child(panel, "Mask").AddComponent<UITexture>();
         mask.mainTexture = MaskTexture;
@@ -45,6 +49,7 @@ internal static class ScopeOverlayBuilder
             Line(reticle, "PostRight", Vector2.Zero, 8, ScopeView.HeavyPost),
             Line(reticle, "PostBottom", Vector2.Zero, ScopeView.HeavyPost, 8),
         };
+        view.halos = view.lines.Concat(view.posts).Select(line => (UIWidget?)Halo(reticle, line!.name + "Halo")).ToArray();
         view.reticle = reticle;
         view.marks = Widgets.Child(reticle, "Marks");
         reticle.SetActive(false);
@@ -52,14 +57,28 @@ internal static class ScopeOverlayBuilder
         return view;
     }
 
-    private static UIWidget Band(UIPanel panel, string name) =>
-        Widgets.Sprite(panel, name, ScopeView.ReticleSprite, 8, 8, Color.black, MaskDepth);
-
-    private static UISprite Line(GameObject parent, string name, Vector2 at, int width, int height)
+    private static UIWidget Band(UIPanel panel, string name)
     {
-        var line = Widgets.Child(parent, name).AddComponent<UISprite>();
-        line.atlas = ScopeView.ReticleAtlas;
-        line.spriteName = ScopeView.ReticleSprite;
+        var band = Widgets.Child(panel, name).AddComponent<UITexture>();
+        band.mainTexture = Solid;
+        band.color = Color.black;
+        band.depth = MaskDepth;
+        return band;
+    }
+
+    private static UITexture Halo(GameObject parent, string name)
+    {
+        var halo = Widgets.Child(parent, name).AddComponent<UITexture>();
+        halo.mainTexture = Solid;
+        halo.color = ScopeView.HaloColor;
+        halo.depth = ScopeView.HaloDepth;
+        return halo;
+    }
+
+    private static UITexture Line(GameObject parent, string name, Vector2 at, int width, int height)
+    {
+        var line = Widgets.Child(parent, name).AddComponent<UITexture>();
+        line.mainTexture = Solid;
         line.color = Color.black;
         line.depth = LineDepth;
         line.SetDimensions(width, height);
