@@ -48,18 +48,23 @@ click -255 -536;       shot 07-stage-view            # the stage tile
 click -225 213;        shot 07b-stage-popup          # the current stage's point on the map
 click 0 -268 0.3;      shot 08-loading               # the popup's start button
 sleep 6;               shot 09-match
-# Leaving the match for the lobby: through the result when the stage could be played to its end (SHOTS lists
-# "x1,y1 x2,y2" design points to aim at; each is a press, a short hold and the release that fires), else through
-# the match's exit dialog (the back key, then its OK).
-if [ -n "${SHOTS:-}" ]; then
+# Back to the lobby: by default the five shots of stage 1 and the result's Lobby button. Each shot presses the
+# lower half (SHOTS: design points), holds until the scope is up, sweeps a little so the first stage's aim help
+# snaps onto the centre, and fires with the space key. EXIT=1 leaves through the match's exit dialog instead.
+SHOTS="${SHOTS-0,-300 0,-300 0,-300 0,-300 0,-300}"
+if [ -z "${EXIT:-}" ]; then
   for p in $SHOTS; do
     IFS=, read -r sx sy <<< "$p"
     px=$(awk -v x="$sx" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }')
     py=$(awk -v y="$sy" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }')
-    xdotool mousemove --window "$win" "$px" "$py"; xdotool mousedown 1; sleep 1.5; xdotool mouseup 1; sleep 6
+    xdotool mousemove --window "$win" "$px" "$py"; xdotool mousedown 1; sleep "${HOLD:-3}"
+    # a small sweep around the press, so that the aim crosses the centre
+    for d in 4 8 4 0 -4 -8 -4 0; do xdotool mousemove --window "$win" $((px + d)) $((py + d / 2)); sleep 0.1; done
+    xdotool keydown --window "$win" space; sleep 0.3; xdotool keyup --window "$win" space
+    xdotool mouseup 1; sleep 6
   done
   shot 10-result
-  click "${RESULT_X:-0}" "${RESULT_Y:--500}"
+  click "${RESULT_X:--197}" "${RESULT_Y:--331}"      # the result's Lobby button
 else
   key Escape;          shot 10-exit-dialog
   click 92 -188
