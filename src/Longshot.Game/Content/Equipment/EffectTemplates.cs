@@ -69,7 +69,33 @@ internal static class EffectTemplates
         ps.colorOverLifetime.enabled = true;
         ps.colorOverLifetime.start = color;
         ps.colorOverLifetime.end = color with { a = 0f };
+        ps.texture = SoftDot;
         return ps;
+    }
+
+    private static Texture2D? softDot;
+
+    /// <summary>A round, soft-edged particle: white in the middle, fading to clear at the rim.</summary>
+    private static Texture2D SoftDot
+    {
+        get
+        {
+            if (softDot is not null) return softDot;
+            const int size = 32;
+            var pixels = new Color32[size * size];
+            var c = (size - 1) / 2f;
+            for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+                var a = Math.Clamp(1f - r, 0f, 1f);
+                pixels[y * size + x] = new Color32(255, 255, 255, (byte)(255 * a * a));
+            }
+            var texture = new Texture2D(size, size) { name = "SoftDot", wrapMode = TextureWrapMode.Clamp };
+            texture.SetPixels32(pixels);
+            texture.Apply();
+            return softDot = texture;
+        }
     }
 
     /// <summary>A dark hole with a lighter torn edge, just in front of the face it is put on.</summary>
