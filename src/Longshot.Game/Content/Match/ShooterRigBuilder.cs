@@ -23,10 +23,10 @@ internal static class ShooterRigBuilder
     private static readonly Vector3 WaitTurn = new(12f, -8f, 4f);
 
     /// <summary>Gap between the eye and the back of the scope when the rifle is up, in metres.</summary>
-    private const float EyeRelief = 0.075f;
+    private const float EyeRelief = 0.12f;
 
     public const float WideFieldOfView = PlayerManager.WideFieldOfView;
-    public const float NearClip = 0.003f;
+    public const float NearClip = 0.01f;
     public const float FarClip = 400f;
 
     /// <summary>The sight camera sees nothing nearer than this: the rifle and its flash stay out of the picture.</summary>
