@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using SkiaSharp;
+using static Longshot.Desktop.Tests.Hosting.FramePixels;
 
 namespace Longshot.Desktop.Tests.Hosting;
 
@@ -48,53 +48,25 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
     [MemberData(nameof(Frames))]
     public void ThePreviewFrameShowsThePart(string preview, string part, int top, int bottom, int least)
     {
-        if (!OnPath("xvfb-run")) return; // no virtual display on this machine
+        if (!WindowRun.Available) return; // no virtual display on this machine
         var png = shots.Get(preview);
-        using var bitmap = SKBitmap.Decode(png);
-        Assert.NotNull(bitmap);
-        Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
+        using var bitmap = Decode(png);
 
         var colour = ColourOf(part);
         int n = Count(bitmap, top, bottom, c => Near(c, colour, 40));
         Assert.True(n >= least, $"{preview}: {part} has {n} pixels of its colour in rows {top}..{bottom}");
     }
 
-    private static bool Near(SKColor c, SKColor to, int tolerance) =>
-        Math.Abs(c.Red - to.Red) <= tolerance && Math.Abs(c.Green - to.Green) <= tolerance && Math.Abs(c.Blue - to.Blue) <= tolerance;
-
-    private static int Count(SKBitmap bitmap, int fromRow, int toRow, Func<SKColor, bool> match)
-    {
-        int n = 0;
-        for (int y = fromRow; y < Math.Min(toRow, bitmap.Height); y++)
-        for (int x = 0; x < bitmap.Width; x++)
-            if (match(bitmap.GetPixel(x, y))) n++;
-        return n;
-    }
-
     /// <summary>Runs the preview in <paramref name="folder"/>, where it writes <paramref name="file"/>.</summary>
     internal static void RunWindow(string preview, string folder, string file)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Longshot.dll");
-        var start = new ProcessStartInfo("xvfb-run")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = folder,
-        };
-        start.Environment["LONGSHOT_PREVIEW_SHOT"] = file;
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", Environment.ProcessPath ?? "dotnet", dll,
-                     "--frames", MaxFrames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                     "--data-dir", Path.Combine(folder, "data"), "--scene", "ResultPreview_" + preview })
-            start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var output = p.StandardOutput.ReadToEndAsync();
-        var errors = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(120_000), "the window run did not end");
-        Assert.True(p.ExitCode == 0, "window run failed: " + errors.Result + output.Result);
+        WindowRun.Run(new[]
+            {
+                "--frames", MaxFrames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--data-dir", Path.Combine(folder, "data"), "--scene", "ResultPreview_" + preview,
+            },
+            folder, new Dictionary<string, string> { ["LONGSHOT_PREVIEW_SHOT"] = file });
     }
-
-    private static bool OnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
 }
 
 /// <summary>One window run per preview, shared by its rows, and the temporary folders removed afterwards.</summary>
