@@ -9,32 +9,8 @@ out="${1:-out/road}"
 size="${SIZE:-540x960}"
 mkdir -p "$out"
 rm -rf "$out/data"
-exe=src/Longshot.Desktop/bin/Release/net10.0/Longshot.dll
-dotnet "$exe" --frames 20000 --size "$size" --data-dir "$out/data" > "$out/game.log" 2>&1 &
-pid=$!
-trap 'kill $pid 2>/dev/null || true' EXIT
-
-win=""
-for _ in $(seq 1 120); do
-  win=$(xdotool search --name Longshot 2>/dev/null | head -1 || true)
-  [ -n "$win" ] && break
-  sleep 0.5
-done
-[ -n "$win" ] || { echo "no window"; exit 1; }
-read -r w h < <(xdotool getwindowgeometry "$win" | awk '/Geometry/ { split($2, a, "x"); print a[1], a[2] }')
-
-shot() { import -window "$win" "$out/$1.png"; echo "$1"; }
-# click X Y: a point at the design resolution.
-click() {
-  local px py
-  px=$(awk -v x="$1" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }')
-  py=$(awk -v y="$2" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }')
-  xdotool mousemove --window "$win" "$px" "$py"
-  sleep 0.2
-  xdotool mousedown 1; sleep 0.15; xdotool mouseup 1
-  sleep "${3:-1}"
-}
-key() { xdotool key --window "$win" "$1"; sleep "${2:-1}"; }
+. tools/window-road/common.sh
+start_window --frames 20000 --size "$size" --data-dir "$out/data"
 
 sleep 2;  shot 01-intro
 sleep 9;  shot 02-lobby
@@ -55,11 +31,10 @@ SHOTS="${SHOTS-0,-300 0,-300 0,-300 0,-300 0,-300}"
 if [ -z "${EXIT:-}" ]; then
   for p in $SHOTS; do
     IFS=, read -r sx sy <<< "$p"
-    px=$(awk -v x="$sx" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }')
-    py=$(awk -v y="$sy" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }')
-    xdotool mousemove --window "$win" "$px" "$py"; xdotool mousedown 1; sleep "${HOLD:-3}"
+    x=$(px "$sx"); y=$(py "$sy")
+    xdotool mousemove --window "$win" "$x" "$y"; xdotool mousedown 1; sleep "${HOLD:-3}"
     # a small sweep around the press, so that the aim crosses the centre
-    for d in 4 8 4 0 -4 -8 -4 0; do xdotool mousemove --window "$win" $((px + d)) $((py + d / 2)); sleep 0.1; done
+    for d in 4 8 4 0 -4 -8 -4 0; do xdotool mousemove --window "$win" $((x + d)) $((y + d / 2)); sleep 0.1; done
     xdotool keydown --window "$win" space; sleep 0.3; xdotool keyup --window "$win" space
     xdotool mouseup 1; sleep 6
   done

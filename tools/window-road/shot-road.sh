@@ -10,21 +10,9 @@ out="${1:-out/shot}"
 map="${2:-OutDoorStadiumMap}"
 mkdir -p "$out"
 rm -rf "$out/data"
-exe=src/Longshot.Desktop/bin/Release/net10.0/Longshot.dll
-dotnet "$exe" --frames 2000 --scene "MatchPreview_$map" --data-dir "$out/data" > "$out/game.log" 2>&1 &
-pid=$!
-trap 'kill $pid 2>/dev/null || true' EXIT
+. tools/window-road/common.sh
+start_window --frames 2000 --scene "MatchPreview_$map" --data-dir "$out/data"
 
-win=""
-for _ in $(seq 1 120); do
-  win=$(xdotool search --name Longshot 2>/dev/null | head -1 || true)
-  [ -n "$win" ] && break
-  sleep 0.5
-done
-[ -n "$win" ] || { echo "no window"; exit 1; }
-read -r w h < <(xdotool getwindowgeometry "$win" | awk '/Geometry/ { split($2, a, "x"); print a[1], a[2] }')
-
-shot() { import -window "$win" "$out/$1.png"; echo "$1"; }
 # The opening camera move and the stage banner come first.
 sleep 6
 shot 1-lowered

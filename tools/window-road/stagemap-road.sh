@@ -13,32 +13,9 @@ out="${1:-out/stagemap}"
 size="${SIZE:-540x960}"
 mkdir -p "$out"
 [ -n "${KEEP_DATA:-}" ] || rm -rf "$out/data"
-exe=src/Longshot.Desktop/bin/Release/net10.0/Longshot.dll
+. tools/window-road/common.sh
+start_window --frames 30000 --size "$size" --data-dir "$out/data"
 
-dotnet "$exe" --frames 30000 --size "$size" --data-dir "$out/data" > "$out/game.log" 2>&1 &
-pid=$!
-trap 'kill $pid 2>/dev/null || true' EXIT
-
-win=""
-for _ in $(seq 1 120); do
-  win=$(xdotool search --name Longshot 2>/dev/null | head -1 || true)
-  [ -n "$win" ] && break
-  sleep 0.5
-done
-[ -n "$win" ] || { echo "no window"; exit 1; }
-read -r w h < <(xdotool getwindowgeometry "$win" | awk '/Geometry/ { split($2, a, "x"); print a[1], a[2] }')
-
-key() { xdotool key --window "$win" "$1"; sleep "${2:-1.5}"; }
-shot() { import -window "$win" "$out/$1.png"; echo "$1"; }
-px() { awk -v x="$1" -v w="$w" -v h="$h" 'BEGIN { printf "%d", w / 2 + x * h / 1280 }'; }
-py() { awk -v y="$1" -v h="$h" 'BEGIN { printf "%d", h / 2 - y * h / 1280 }'; }
-# click X Y [wait]: a point at the design resolution.
-click() {
-  xdotool mousemove --window "$win" "$(px "$1")" "$(py "$2")"
-  sleep 0.2
-  xdotool mousedown 1; sleep 0.15; xdotool mouseup 1
-  sleep "${3:-1}"
-}
 # drag X0 Y0 X1 Y1: press, move in steps, let go.
 drag() {
   local i x y
@@ -59,7 +36,7 @@ click -288 348 1;                                                # the lobby's b
 click -255 -536 1.5;               shot 02-stage-map             # the stage tile: the map opens on the current page
 drag 200 -100 -200 -100;           shot 03-second-page           # a flick to the left: the page after
 click 326 -15 1.5;                 shot 04-third-page            # the tab at the right edge
-key Left;                          shot 05-second-page-again     # the arrow key
+key Left 1.5;                      shot 05-second-page-again     # the arrow key
 drag -200 -100 200 -100;           shot 06-first-page            # a flick to the right: back to the current page
 # shellcheck disable=SC2086
 click ${POINT:--225 213} 1;        shot 07-stage-popup           # the current stage (stage 1 for a new player)
