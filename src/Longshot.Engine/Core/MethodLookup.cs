@@ -36,23 +36,29 @@ internal static class MethodLookup
     /// <summary>The method to call with <paramref name="value"/>: one taking a matching argument, else one taking none.</summary>
     public static MethodInfo? FindFor(Type type, string name, object? value, out bool passValue)
     {
+        var method = FindFor(type, name, value?.GetType());
+        passValue = method is not null && method.GetParameters().Length == 1;
+        return method;
+    }
+
+    /// <summary>
+    /// The method to call with an argument of <paramref name="argumentType"/> (null: a null argument): one whose
+    /// single parameter accepts it, else one taking none.
+    /// </summary>
+    public static MethodInfo? FindFor(Type type, string name, Type? argumentType)
+    {
         MethodInfo? noArgs = null;
         foreach (var m in Candidates(type, name))
         {
             var parameters = m.GetParameters();
-            if (parameters.Length == 0)
-            {
-                noArgs ??= m;
-                continue;
-            }
-            var p = parameters[0].ParameterType;
-            if (value is null ? !p.IsValueType || Nullable.GetUnderlyingType(p) is not null : p.IsInstanceOfType(value))
-            {
-                passValue = true;
-                return m;
-            }
+            if (parameters.Length == 0) noArgs ??= m;
+            else if (Accepts(parameters[0].ParameterType, argumentType)) return m;
         }
-        passValue = false;
         return noArgs;
     }
+
+    private static bool Accepts(Type parameterType, Type? argumentType) =>
+        argumentType is null
+            ? !parameterType.IsValueType || Nullable.GetUnderlyingType(parameterType) is not null
+            : parameterType.IsAssignableFrom(argumentType);
 }

@@ -9,24 +9,9 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public static class MethodCaller
 {
-    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
-
     /// <summary>Finds the method that <see cref="Call"/> would run; null when there is none.</summary>
-    public static MethodInfo? Find(Type type, string methodName, Type? argumentType)
-    {
-        MethodInfo? withoutParameters = null;
-        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (var method in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
-            {
-                if (method.Name != methodName || method.IsGenericMethodDefinition) continue;
-                var parameters = method.GetParameters();
-                if (parameters.Length == 1 && Accepts(parameters[0].ParameterType, argumentType)) return method;
-                if (parameters.Length == 0) withoutParameters ??= method;
-            }
-        }
-        return withoutParameters;
-    }
+    public static MethodInfo? Find(Type type, string methodName, Type? argumentType) =>
+        MethodLookup.FindFor(type, methodName, argumentType);
 
     /// <summary>
     /// Runs <paramref name="methodName"/> on <paramref name="target"/>. Returns false when no such method exists.
@@ -67,12 +52,6 @@ public static class MethodCaller
         {
             EngineLog.Exception(e, "Could not call " + target.GetType().Name + "." + method.Name);
         }
-    }
-
-    private static bool Accepts(Type parameterType, Type? argumentType)
-    {
-        if (argumentType is null) return !parameterType.IsValueType || Nullable.GetUnderlyingType(parameterType) != null;
-        return parameterType.IsAssignableFrom(argumentType);
     }
 
     private static object? Convert(object? argument, Type parameterType)
