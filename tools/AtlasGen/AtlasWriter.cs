@@ -50,17 +50,16 @@ internal static class AtlasWriter
         Console.WriteLine($"{atlasName}: {sprites.Count} sprites, {width}x{height}");
     }
 
-    /// <summary>Copies the cell (un-premultiplied) and repeats its outer pixels into the padding, so that
-    /// bilinear filtering at a sprite's edge never reaches into a neighbour.</summary>
+    /// <summary>Copies the cell (un-premultiplied) and repeats its outer pixels, alpha and all, into the padding:
+    /// bilinear filtering at a sprite's edge then blends the edge with itself, never with a neighbour or with
+    /// clear pixels, so a small sprite stretched over a large area keeps a hard edge of its own colour.</summary>
     private static void CopyWithEdges(SKBitmap cell, SKBitmap page, int x0, int y0)
     {
         int w = cell.Width, h = cell.Height, pad = AtlasPacker.Padding / 2;
         for (int y = -pad; y < h + pad; y++)
         for (int x = -pad; x < w + pad; x++)
         {
-            var c = cell.GetPixel(Math.Clamp(x, 0, w - 1), Math.Clamp(y, 0, h - 1));
-            if (x < 0 || y < 0 || x >= w || y >= h) c = c.WithAlpha(0);
-            page.SetPixel(x0 + x, y0 + y, c);
+            page.SetPixel(x0 + x, y0 + y, cell.GetPixel(Math.Clamp(x, 0, w - 1), Math.Clamp(y, 0, h - 1)));
         }
     }
 }

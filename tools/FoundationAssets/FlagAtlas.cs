@@ -50,12 +50,27 @@ internal static class FlagAtlas
         }
         json.Append("]}\n");
 
-        using (var image = surface.Snapshot())
+        using var page = new SKBitmap(info.WithAlphaType(SKAlphaType.Unpremul));
+        surface.ReadPixels(page.Info, page.GetPixels(), page.RowBytes, 0, 0);
+        for (var i = 0; i < Flags.Length; i++)
+            Extrude(page, i % Columns * (W + 2 * Pad) + Pad, i / Columns * (H + 2 * Pad) + Pad);
+
+        using (var image = SKImage.FromBitmap(page))
         using (var data = image.Encode(SKEncodedImageFormat.Png, 100))
         using (var file = File.Create(Path.Combine(atlasDir, "Flags.png")))
             data.SaveTo(file);
         File.WriteAllText(Path.Combine(atlasDir, "Flags.atlas.json"), json.ToString());
         Console.WriteLine($"{atlasDir}/Flags.png: {Flags.Length} flags");
+    }
+
+    /// <summary>Repeats a flag's outer pixels into the padding around it, so that bilinear filtering at the
+    /// flag's edge blends the edge with itself rather than with clear pixels.</summary>
+    private static void Extrude(SKBitmap page, int x0, int y0)
+    {
+        for (var y = -Pad; y < H + Pad; y++)
+        for (var x = -Pad; x < W + Pad; x++)
+            if (x < 0 || y < 0 || x >= W || y >= H)
+                page.SetPixel(x0 + x, y0 + y, page.GetPixel(x0 + Math.Clamp(x, 0, W - 1), y0 + Math.Clamp(y, 0, H - 1)));
     }
 
     private static SKPaint Fill(string hex) => new() { Color = SKColor.Parse(hex), IsAntialias = true, Style = SKPaintStyle.Fill };
