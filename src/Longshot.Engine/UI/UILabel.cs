@@ -59,9 +59,7 @@ public class UILabel : UIWidget
     /// <summary>Lays the text out for the current settings (and resizes the label for the resizing overflows).</summary>
     public TextLayout Layout()
     {
-        int key = HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
-            spacingY, Metrics, color);
-        if (cached != null && key == cachedKey) return cached;
+        if (cached != null && LayoutKey() == cachedKey) return cached;
         var layout = Build();
         if (overflowMethod == UILabelOverflow.ResizeFreely)
         {
@@ -73,10 +71,14 @@ public class UILabel : UIWidget
             height = (int)MathF.Ceiling(layout.Height);
         }
         cached = layout;
-        cachedKey = HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
-            spacingY, Metrics, color);
+        cachedKey = LayoutKey();
         return layout;
     }
+
+    // Alpha is left out: the layout's colours are opaque and a fade only scales them when drawn.
+    private int LayoutKey() =>
+        HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
+            spacingY, Metrics, color.r, color.g, color.b);
 
     public override void MakePixelPerfect()
     {

@@ -46,4 +46,18 @@ public class LabelTests : HostTest
         var label = Label("one two three four", 110, 65, UILabelOverflow.ClampContent);
         Assert.Equal("one two\nthree", label.processedText);
     }
+
+    [Fact]
+    public void AFadeKeepsTheLayoutAndANewColourLaysTheTextOutAgain()
+    {
+        var label = Label("[FF0000]red[-] plain", 400, 40, UILabelOverflow.ShrinkContent);
+        var first = label.Layout();
+        label.alpha = 0.25f;
+        Assert.Same(first, label.Layout());
+
+        label.color = new Color(0f, 0f, 1f, 0.25f);
+        var recoloured = label.Layout();
+        Assert.NotSame(first, recoloured);
+        Assert.Equal(new Vector4(0f, 0f, 1f, 1f), recoloured.Lines[0].Runs[^1].Color);
+    }
 }
