@@ -43,9 +43,7 @@ public sealed class Camera : Behaviour
     internal static List<Camera> ByDepth()
     {
         Enabled.RemoveAll(c => c.IsDestroyed);
-        var list = new List<Camera>(Enabled);
-        var order = list.Select((c, i) => (c, i)).OrderBy(p => p.c.depth).ThenBy(p => p.i).Select(p => p.c).ToList();
-        return order;
+        return Enabled.OrderBy(c => c.depth).ToList();
     }
 
     protected override void OnEnable()
