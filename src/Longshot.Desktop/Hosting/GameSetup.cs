@@ -1,7 +1,6 @@
 using Longshot.Desktop.Demo;
 using Longshot.Desktop.Text;
 using Longshot.Engine.Core;
-using Longshot.Engine.Platform;
 using Longshot.Engine.Storage;
 using Longshot.Engine.UI;
 using Longshot.Game.Content;
@@ -23,10 +22,9 @@ internal static class GameSetup
         return fonts;
     }
 
-    /// <summary>After the host exists (it starts a fresh world): services, text metrics, scenes, the first scene.</summary>
-    public static void Start(GameHost host, HostOptions options, IPlatform platform, TextShaper shaper, float lineHeightEm)
+    /// <summary>After the host exists (it starts a fresh world and installs the platform services): text metrics, scenes, the first scene.</summary>
+    public static void Start(HostOptions options, TextShaper shaper, float lineHeightEm)
     {
-        PlatformServices.Install(platform);
         UILabel.Metrics = new ShapedFontMetrics(shaper, lineHeightEm);
         GameBoot.Register();
         DemoScene.Register();
@@ -43,7 +41,6 @@ internal static class GameSetup
             EngineLog.Error("No scene named " + options.Scene + "; starting the game's first scene.");
             GameBoot.Start();
         }
-        _ = host;
     }
 
     /// <summary>PNG or JPEG bytes to pixels, bottom row first (for textures whose pixels the game reads).</summary>
