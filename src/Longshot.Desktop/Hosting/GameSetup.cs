@@ -23,9 +23,9 @@ internal static class GameSetup
     }
 
     /// <summary>After the host exists (it starts a fresh world and installs the platform services): text metrics, scenes, the first scene.</summary>
-    public static void Start(HostOptions options, TextShaper shaper, float lineHeightEm)
+    public static void Start(HostOptions options, TextShaper shaper)
     {
-        UILabel.Metrics = new ShapedFontMetrics(shaper, lineHeightEm);
+        UILabel.Metrics = new ShapedFontMetrics(shaper, shaper.Fonts.LineHeightEm);
         GameBoot.Register();
         DemoScene.Register();
         if (options.Scene == null)

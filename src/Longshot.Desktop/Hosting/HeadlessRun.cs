@@ -17,7 +17,7 @@ internal static class HeadlessRun
         using var platform = new Platform.DesktopPlatform();
         var host = new GameHost(new HostBackends { Renderer = timed, Platform = platform });
         using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
-        GameSetup.Start(options, shaper, fonts.Regular[0].Ascent + fonts.Regular[0].Descent);
+        GameSetup.Start(options, shaper);
         if (options.ScreenshotPath != null) EngineLog.Warning("--screenshot needs the window; headless runs draw nothing.");
 
         var stats = new FrameStats();

@@ -42,7 +42,7 @@ internal static class WindowRun
         var host = new GameHost(new HostBackends { Renderer = renderer, Input = input, Audio = audio, Platform = platform });
         using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
         Screen.ResolutionRequested += (w, h, _) => Raylib.SetWindowSize(w, h);
-        GameSetup.Start(options, text.Shaper, text.LineHeightEm);
+        GameSetup.Start(options, text.Shaper);
         ScreenCapture.HostCanCapture = true;
 
         var stats = new FrameStats();

@@ -22,6 +22,9 @@ internal sealed class FontSet : IDisposable
     /// <summary>Every face; a face's index here names it in glyph keys.</summary>
     public IReadOnlyList<FontFace> Faces { get; }
 
+    /// <summary>Baseline-to-baseline height of a line in ems, from the primary face.</summary>
+    public float LineHeightEm => Regular[0].Ascent + Regular[0].Descent;
+
     public IReadOnlyList<FontFace> Chain(bool bold) => bold ? Bold : Regular;
 
     public int IndexOf(FontFace face)

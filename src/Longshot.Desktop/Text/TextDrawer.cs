@@ -31,7 +31,7 @@ internal sealed class TextDrawer : IDisposable
     /// <summary>Line metrics in ems, from the primary face.</summary>
     public float Ascent { get; }
     public float Descent { get; }
-    public float LineHeightEm => Ascent + Descent;
+    public float LineHeightEm => Fonts.LineHeightEm;
 
     /// <summary>
     /// Draws one line whose top-left corner is <paramref name="topLeft"/> in local units; the font is
