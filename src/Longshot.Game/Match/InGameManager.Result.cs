@@ -162,6 +162,7 @@ public partial class InGameManager
 
         bool isGetRewradEXP = false;
         int beforeLevel = user.level;
+        int beforeExpValue = user.expValue;
         float beforeExp = data.DisplayExp(user.level, user.expValue);
         SetShown(UnlockNewItem, false);
         SetShown(Part(panel, "Buttons"), false);
@@ -178,6 +179,8 @@ public partial class InGameManager
         var stored = hasSlot ? user.currentMedalTypes[stage.index] : MedalType.Size;
         int rewardGold = GetRewardGold(stored, resultMedalType);
         if (hasSlot && IsBetterMedal(stored, resultMedalType)) user.currentMedalTypes[stage.index] = resultMedalType;
+        // The experience goes in with the gold, before the panel counts it up: leaving mid-count keeps it.
+        bool isLevelup = isGetRewradEXP && user.SetUserExpIsLevelUp(stage.rewardExp);
         user.SetUserGold(rewardGold, Mode.ToString());
 
         SoundManager.Instance.PlaySFX("std_clearstage", 0f, false);
@@ -191,16 +194,16 @@ public partial class InGameManager
             for (int i = 0; i < AllStart.Length && i < stars.Length; i++)
                 if (AllStart[i]?.GetComponent<UISprite>() is { } star) star.spriteName = stars[i];
 
-        SetText(panel, "UserInfoGroup/Value", user.level.ToString(CultureInfo.InvariantCulture));
-        if (data.IsMaxLevel(user.level))
+        SetText(panel, "UserInfoGroup/Value", beforeLevel.ToString(CultureInfo.InvariantCulture));
+        if (data.IsMaxLevel(beforeLevel))
         {
             ShowExpBar(panel, "MAX", 1f);
             isGetRewradEXP = false;
         }
         else
         {
-            ShowExpBar(panel, ExpText(data.DisplayExp(user.level, user.expValue), data.DisplayNextExp(user.level)),
-                data.DisplayExp(user.level, user.expValue) / data.DisplayNextExp(user.level));
+            ShowExpBar(panel, ExpText(data.DisplayExp(beforeLevel, beforeExpValue), data.DisplayNextExp(beforeLevel)),
+                data.DisplayExp(beforeLevel, beforeExpValue) / data.DisplayNextExp(beforeLevel));
         }
 
         SetText(panel, "LeftButonsBG/bullets",
@@ -218,7 +221,8 @@ public partial class InGameManager
         if (isGetRewradEXP)
         {
             int rewardExp = stage.rewardExp;
-            int reachedLevel = LevelAfter(user, rewardExp);
+            // The profile already holds the reward: its level is the one the count reaches.
+            int reachedLevel = user.level;
             float rate = ExpCountRate(rewardExp);
             float currentRewardEXP = 0f;
             while (true)
@@ -254,7 +258,7 @@ public partial class InGameManager
                         ShowExpBar(panel, "MAX", 1f);
                     else
                     {
-                        float shownExp = data.DisplayExp(beforeLevel, user.expValue + rewardExp);
+                        float shownExp = data.DisplayExp(beforeLevel, beforeExpValue + rewardExp);
                         float span = data.DisplayNextExp(beforeLevel);
                         ShowExpBar(panel, ExpText(shownExp, span), span > 0f ? shownExp / span : 1f);
                     }
@@ -265,9 +269,6 @@ public partial class InGameManager
             }
         }
 
-        bool isLevelup = false;
-        if (isGetRewradEXP) isLevelup = user.SetUserExpIsLevelUp(stage.rewardExp);
-        user.SaveData();
         SetText(panel, "UserInfoGroup/Value", user.level.ToString(CultureInfo.InvariantCulture));
         if (data.IsMaxLevel(user.level))
             ShowExpBar(panel, "MAX", 1f);
@@ -302,15 +303,6 @@ public partial class InGameManager
 
         SetShown(Part(panel, "Buttons"), true);
         if (isReviewPopup) Prefs.SetInt(PrefsKeys.ReviewPopupShowCount, Prefs.GetInt(PrefsKeys.ReviewPopupShowCount, 0) + 1);
-    }
-
-    // The level the profile will hold once the reward is added: one more when the next level's total is reached.
-    private static int LevelAfter(UserInfo user, int rewardExp)
-    {
-        var data = GameDataBase.GetInstance();
-        if (data.IsMaxLevel(user.level)) return user.level;
-        bool up = data.levelDatase.TryGetValue(user.level + 1, out var next) && (long)user.expValue + rewardExp >= next.exp;
-        return up ? user.level + 1 : user.level;
     }
 
     private static string ExpText(float exp, float next) =>

@@ -106,6 +106,23 @@ public class StageResultTests : MatchFixture
     }
 
     [Fact]
+    public void TheFirstClearsExperienceIsStoredBeforeTheCountUpEnds()
+    {
+        // A quit while the clear panel still counts up must not lose the experience: the stage is already opened.
+        StartMatch();
+
+        Shoot(30);
+        Assert.True(Host.StepUntil(() => Shown(Success), 200), "the clear panel never showed");
+        Host.Step(5);
+
+        Assert.False(ResultButtonsShown());
+        var stored = Reloaded();
+        Assert.Equal(Stage.index + 1, stored.currentStageIndex);
+        Assert.Equal(Stage.rewardExp, stored.expValue);
+        Assert.Equal("1", TextOf(Success, "UserInfoGroup/Value"));
+    }
+
+    [Fact]
     public void EveryLevelUpBannerShowsTheLevelReached()
     {
         // A reward that spans two levels: the profile rises one level (never more per clear), and so does every banner.
