@@ -142,11 +142,8 @@ public partial class InGameManager
         }
 
         SetText(panel, "PrizeLabel", FMUtil.FormatComma(prize));
-        if (user is not null)
-        {
-            user.SetUserGold(prize, Mode.ToString());
-            user.SaveData();
-        }
+        // The prize's save also keeps the new best score.
+        user?.SetUserGold(prize, Mode.ToString());
         SetShown(Part(panel, "Buttons"), true);
     }
 
