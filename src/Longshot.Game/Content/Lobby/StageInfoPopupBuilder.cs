@@ -102,11 +102,6 @@ internal static class StageInfoPopupBuilder
     private static void Caption(UIPanel panel, string name, string key, string english, float x, float y) =>
         LeftLabel(panel, name, Look.Tiny, Look.Muted, x, y).text = Text(key, english);
 
-    private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y)
-    {
-        var label = Widgets.Label(parent, name, "", size, color, ContentDepth, new Vector2(x, y));
-        label.pivot = UIPivot.Left;
-        label.alignment = TextAlignment.Left;
-        return label;
-    }
+    private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y) =>
+        Widgets.Label(parent, name, "", size, color, ContentDepth, new Vector2(x, y)).LeftAligned();
 }

@@ -126,20 +126,11 @@ internal static class TopBarsBuilder
         return LeftLabel(parent, "RemainBulletLabel", Look.Heading, Look.Text, Right - 64f, y);
     }
 
-    private static void Caption(Component parent, string name, string key, float x, float y)
-    {
-        var label = Hud.Text(parent, name, key, Look.Tiny, Look.Muted, 5, new Vector2(x, y));
-        label.pivot = UIPivot.Left;
-        label.alignment = TextAlignment.Left;
-    }
+    private static void Caption(Component parent, string name, string key, float x, float y) =>
+        Hud.Text(parent, name, key, Look.Tiny, Look.Muted, 5, new Vector2(x, y)).LeftAligned();
 
-    private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y)
-    {
-        var label = Hud.Label(parent, name, string.Empty, size, color, 5, new Vector2(x, y));
-        label.pivot = UIPivot.Left;
-        label.alignment = TextAlignment.Left;
-        return label;
-    }
+    private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y) =>
+        Hud.Label(parent, name, string.Empty, size, color, 5, new Vector2(x, y)).LeftAligned();
 
     /// <summary>Waits to be replayed: a tween on a bar plays when the match asks for it, not when the bar shows.</summary>
     private static void Quiet(UITweener tween) => tween.enabled = false;
