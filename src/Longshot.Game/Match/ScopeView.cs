@@ -53,6 +53,11 @@ public class ScopeView : Behaviour
     /// <summary>The window's diameter in interface pixels.</summary>
     public float windowSize;
 
+    [NonSerialized] private UIRoot? root;
+
+    // The interface root this overlay sits on, looked up once.
+    private UIRoot? Root => root is { IsDestroyed: false } ? root : root = GetComponent<UIRoot>();
+
     private Camera? Sight => Alive(shooter) ? shooter!.equipGunController?.sightCamera : null;
 
     /// <summary>How much of the scope view shows: 0 with the rifle down, 1 when ready.</summary>
@@ -78,7 +83,7 @@ public class ScopeView : Behaviour
     {
         var amount = Amount;
         var ready = amount >= 1f && shooter!.playerState == PlayerActionState.FireReady;
-        var root = GetComponent<UIRoot>();
+        var root = Root;
         if (root is not null) Layout(root);
 
         if (Sight is { } sight)
