@@ -356,10 +356,7 @@ public partial class IntroLoading : Behaviour
         OnStartupFailed(problem, message);
     }
 
-    private static void SetShown(GameObject? target, bool shown)
-    {
-        if (Alive(target)) target!.SetActive(shown);
-    }
+    private static void SetShown(GameObject? target, bool shown) => Visibility.Set(target, shown);
 
     partial void OnLoadingLine(string text);
 

@@ -169,12 +169,9 @@ public partial class MainLobbyController : Behaviour
 
     internal static void SetShown(Component? c, bool shown) => SetShown(c?.gameObject, shown);
 
-    internal static void SetShown(GameObject? go, bool shown)
-    {
-        if (Alive(go) && go!.activeSelf != shown) go.SetActive(shown);
-    }
+    internal static void SetShown(GameObject? go, bool shown) => Visibility.Set(go, shown);
 
     internal static bool IsShown(Component? c) => IsShown(c?.gameObject);
 
-    internal static bool IsShown(GameObject? go) => Alive(go) && go!.activeInHierarchy;
+    internal static bool IsShown(GameObject? go) => Visibility.Is(go);
 }

@@ -828,17 +828,11 @@ public partial class InGameManager : Behaviour
         if (button is not null) button.isEnabled = on;
     }
 
-    internal static void SetShown(GameObject? go, bool shown)
-    {
-        if (Alive(go) && go!.activeSelf != shown) go.SetActive(shown);
-    }
+    internal static void SetShown(GameObject? go, bool shown) => Visibility.Set(go, shown);
 
-    internal static void SetShown(Component? component, bool shown)
-    {
-        if (Alive(component)) SetShown(component!.gameObject, shown);
-    }
+    internal static void SetShown(Component? component, bool shown) => Visibility.Set(component, shown);
 
-    internal static bool IsShown(GameObject? go) => Alive(go) && go!.activeInHierarchy;
+    internal static bool IsShown(GameObject? go) => Visibility.Is(go);
 
     internal static void HideAll(params GameObject?[] objects)
     {

@@ -188,8 +188,5 @@ public partial class PlayerManager : Behaviour
         Show(match.zoomUseItemButton, true);
     }
 
-    private static void Show(GameObject? go, bool on)
-    {
-        if (Alive(go)) go!.SetActive(on);
-    }
+    private static void Show(GameObject? go, bool on) => Visibility.Set(go, on);
 }
