@@ -6,7 +6,8 @@ namespace Longshot.Engine.Collisions;
 /// <summary>
 /// The triangles of <see cref="sharedMesh"/> (all its sub-meshes), in the object's own space. Rays meet a
 /// triangle from its front, the side its vertices run clockwise on, unless
-/// <see cref="Physics.queriesHitBackfaces"/> is set.
+/// <see cref="Physics.queriesHitBackfaces"/> is set. Watertight: a ray through an edge or a vertex that
+/// triangles share meets the mesh (see <see cref="TriangleRay"/>).
 /// </summary>
 public sealed class MeshCollider : Collider
 {
@@ -25,6 +26,7 @@ public sealed class MeshCollider : Collider
         if (!ToLocal(localToWorld, origin, direction, out var o, out var d, out var worldToLocal)) return false;
         if (!Inside(o, bounds.min, bounds.max) && !RayGeometry.Box(o, d, bounds.min, bounds.max, maxDistance, out _, out _))
             return false;
+        if (!TriangleRay.From(o, d, out var ray)) return false;
         var backFaces = Physics.queriesHitBackfaces;
         var vertices = mesh.VertexSpan;
         var best = maxDistance;
@@ -35,8 +37,8 @@ public sealed class MeshCollider : Collider
             var indices = mesh.SubMeshSpan(sub);
             for (var i = 0; i + 2 < indices.Length; i += 3)
             {
-                if (!RayGeometry.Triangle(o, d, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]],
-                        backFaces, best, out var t, out var n)) continue;
+                if (!ray.Triangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], backFaces, best,
+                        out var t, out var n)) continue;
                 found = true;
                 best = t;
                 bestNormal = n;

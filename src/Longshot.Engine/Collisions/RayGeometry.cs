@@ -122,25 +122,9 @@ internal static class RayGeometry
         float maxDistance, out float distance, out Vector3 faceNormal)
     {
         distance = 0f;
-        var e1 = v1 - v0;
-        var e2 = v2 - v0;
-        faceNormal = Vector3.Cross(e1, e2);
-        var p = Vector3.Cross(direction, e2);
-        var det = Vector3.Dot(e1, p);
-        // det = -dot(direction, normal): positive meets the front, negative the back.
-        if (det < 1e-12f && (!backFaces || det > -1e-12f)) return false;
-        var inv = 1f / det;
-        var s = origin - v0;
-        var u = Vector3.Dot(s, p) * inv;
-        if (u < 0f || u > 1f) return false;
-        var q = Vector3.Cross(s, e1);
-        var v = Vector3.Dot(direction, q) * inv;
-        if (v < 0f || u + v > 1f) return false;
-        var t = Vector3.Dot(e2, q) * inv;
-        if (t < 0f || t > maxDistance) return false;
-        distance = t;
-        if (det < 0f) faceNormal = -faceNormal;
-        return true;
+        faceNormal = default;
+        return TriangleRay.From(origin, direction, out var ray)
+               && ray.Triangle(v0, v1, v2, backFaces, maxDistance, out distance, out faceNormal);
     }
 
     public static float DistanceToSegmentSquared(Vector3 p, Vector3 a, Vector3 b)

@@ -71,4 +71,44 @@ public sealed class RayGeometryTests
 
         Assert.False(RayGeometry.Triangle(new Vector3(0.8f, 0.8f, -3f), Forward, v0, v1, v2, false, 10f, out _, out _));
     }
+
+    [Fact]
+    public void TwoTrianglesLeaveNoCrackAlongTheEdgeTheyShare()
+    {
+        // Quads of awkward size and place split along v0–v2, shot at points of the split from all around, and at
+        // points a thousandth of a side beyond their outer edges.
+        var random = new Random(7);
+        float Next(float size) => ((float)random.NextDouble() * 2f - 1f) * size;
+        Vector3 Point(float size) => new(Next(size), Next(size), Next(size));
+        var cracks = new List<string>();
+        var leaks = new List<string>();
+        for (var i = 0; i < 3000; i++)
+        {
+            var v0 = Point(50f);
+            var v1 = v0 + Point(3f);
+            var v2 = v0 + Point(3f);
+            var v3 = v0 + v2 - v1;
+            var origin = v0 + Point(40f);
+
+            var onSeam = Vector3.Lerp(v0, v2, 0.02f + 0.96f * (float)random.NextDouble());
+            var direction = onSeam - origin;
+            var first = RayGeometry.Triangle(origin, direction, v0, v1, v2, true, 2f, out var d1, out _);
+            var second = RayGeometry.Triangle(origin, direction, v0, v2, v3, true, 2f, out var d2, out _);
+            if (!first && !second) cracks.Add($"{v0} {v1} {v2} from {origin}");
+            else if (MathF.Abs((first ? d1 : d2) - 1f) > 1e-3f) cracks.Add($"{v0} {v1} {v2} from {origin}: at {(first ? d1 : d2)}");
+
+            // Beyond the side v0–v1, pushed away from v2 within the quad's plane.
+            var side = v1 - v0;
+            var away = v0 - v2;
+            away -= side * (Vector3.Dot(away, side) / side.LengthSquared());
+            var beyond = Vector3.Lerp(v0, v1, 0.05f + 0.9f * (float)random.NextDouble()) + Vector3.Normalize(away) * (side.Length() * 1e-3f);
+            direction = beyond - origin;
+            if (RayGeometry.Triangle(origin, direction, v0, v1, v2, true, 2f, out _, out _)
+                || RayGeometry.Triangle(origin, direction, v0, v2, v3, true, 2f, out _, out _))
+                leaks.Add($"{v0} {v1} {v2} from {origin}");
+        }
+
+        Assert.Empty(cracks);
+        Assert.Empty(leaks);
+    }
 }
