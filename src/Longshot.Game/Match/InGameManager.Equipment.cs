@@ -63,7 +63,11 @@ public partial class InGameManager
         CheckWeaponRepairAlert();
     }
 
-    private EquipmentViewContainer? OpenEquipmentScreen(string closeHandler, bool resetMenu)
+    /// <summary>
+    /// The equipment screen over the match, telling <paramref name="closeHandler"/> when it closes, on its first
+    /// menu or on <paramref name="tab"/>; null (and the error line) without its template.
+    /// </summary>
+    private EquipmentViewContainer? OpenEquipmentScreen(string closeHandler, bool resetMenu, string? tab = null)
     {
         if (Common.ResourceLoad(EquipmentViewContainerPath, FileType.template) is not GameObject template)
         {
@@ -82,6 +86,12 @@ public partial class InGameManager
         }
         SetShown(screen.closeButton, true);
         if (resetMenu) screen.ResetMenu();
+        if (tab is not null)
+        {
+            var tabButton = new GameObject(tab);
+            screen.OnSelectedMainTab(tabButton);
+            Destroy(tabButton);
+        }
         screen.UpdateUserCoin();
         screen.closeEventListener = gameObject;
         screen.closeEventListenerFuntion = closeHandler;

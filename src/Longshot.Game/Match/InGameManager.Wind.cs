@@ -17,8 +17,6 @@ public partial class InGameManager
     public const float ZoomDivisor = 3f;
     public const float ZoomOffset = 3.33f;
 
-    public static readonly Vector3 EquipmentPopupScale = new(0.935f, 0.935f, 1f);
-
     // What the zoom item moved this turn: only these go back, so targets that appeared since keep their places.
     [NonSerialized] private readonly List<Transform> zoomedObjects = new();
 
@@ -190,31 +188,9 @@ public partial class InGameManager
     /// <summary>The offer was taken: the equipment screen opens over the match on its help-item tab.</summary>
     public void OnViewBuyHelpItem()
     {
-        if (Common.ResourceLoad(EquipmentViewContainerPath, FileType.template) is not GameObject template)
-        {
-            // Without the screen there is nothing to wait for: the match goes on as after a refusal.
-            Debug.LogError("Not found resource. : " + EquipmentViewContainerPath);
+        // Without the screen there is nothing to wait for: the match goes on as after a refusal.
+        if (OpenEquipmentScreen(EquipmentScreenCloseHandler, resetMenu: false, tab: HelpItemTabName) is null)
             OnViewBuyHelpItemCancel();
-            return;
-        }
-        var go = Instantiate(template, Alive(uiPopupCenterPanel) ? uiPopupCenterPanel!.transform : null);
-        go.transform.localScale = EquipmentPopupScale;
-        go.transform.localPosition = Vector3.Zero;
-        var screen = go.GetComponent<EquipmentViewContainer>();
-        if (screen is null)
-        {
-            Debug.LogError("Not found EquipmentViewContainer. : " + EquipmentViewContainerPath);
-            Destroy(go);
-            OnViewBuyHelpItemCancel();
-            return;
-        }
-        SetShown(screen.closeButton, true);
-        var tab = new GameObject(HelpItemTabName);
-        screen.OnSelectedMainTab(tab);
-        Destroy(tab);
-        screen.UpdateUserCoin();
-        screen.closeEventListener = gameObject;
-        screen.closeEventListenerFuntion = "OnCloseChangeItem";
     }
 
     /// <summary>The offer was refused: the shooter and the stage clock go on.</summary>
