@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Longshot.Game.Foundation;
 
@@ -59,7 +58,8 @@ public class HUDFPS : Behaviour
 
     internal void Show(float fps)
     {
-        sFPS = fps.ToString("F" + Math.Clamp(nbDecimal, 0, 10).ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        int decimals = Math.Clamp(nbDecimal, 0, 10);
+        sFPS = NumberDisplay.Format(fps, decimals == 0 ? "0" : "0." + new string('0', decimals));
         color = RateColor(fps);
         isRedFrame = fps >= 30f;
     }
