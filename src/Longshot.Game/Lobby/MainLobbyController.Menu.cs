@@ -31,7 +31,8 @@ public partial class MainLobbyController
         return SelectedLobbyType.Stage;
     }
 
-    internal static bool IsVersusMode(GamePlayMode mode) => mode is >= GamePlayMode.Multi_1 and <= GamePlayMode.Multi_5;
+    /// <summary>A versus table (not the offline battle).</summary>
+    internal static bool IsVersusMode(GamePlayMode mode) => InGameManager.IsVersusTableMode(mode);
 
     private void OpenFirstView(GamePlayMode previousMode, MainLobbyMenu redirect)
     {

@@ -159,10 +159,9 @@ public partial class PlayerManager : Behaviour
     internal static bool BreathApplies =>
         Common.mainUserInfo?.currentStageIndex != 0 || Mode is GamePlayMode.Single_Mini or GamePlayMode.OfflineBattle;
 
-    private static bool IsVersusTable(GamePlayMode mode) => mode is >= GamePlayMode.Multi_1 and <= GamePlayMode.Multi_5;
+    private static bool IsVersusTable(GamePlayMode mode) => InGameManager.IsVersusTableMode(mode);
 
-    private static bool IsSingle(GamePlayMode mode) =>
-        mode is GamePlayMode.Single_Stage or GamePlayMode.Single_Mode or GamePlayMode.Single_Mini;
+    private static bool IsSingle(GamePlayMode mode) => InGameManager.IsSingleMode(mode);
 
     /// <summary>The local player acts (not the rival's turn played by the AI).</summary>
     private static bool IsPlayerBranch
