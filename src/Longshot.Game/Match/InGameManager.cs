@@ -159,9 +159,6 @@ public partial class InGameManager : Behaviour
     public static bool IsAIVersus(GamePlayMode mode) =>
         IsVersusTableMode(mode) && !NetworkManager.Instance.isConnected && MultiAIManager.Instance.isMultiAIStart;
 
-    private static bool IsTutorialStage =>
-        Mode == GamePlayMode.Single_Stage && Common.mainUserInfo?.currentStageIndex == 0;
-
     // ---------------------------------------------------------------- creation and set-up
 
     protected override void Awake()
@@ -207,8 +204,8 @@ public partial class InGameManager : Behaviour
         stageController = controller;
         isStageReady = true;
 
-        if (mode == GamePlayMode.Single_Stage && Common.mainUserInfo?.currentStageIndex == 0)
-            SetShown(controller.transform.Find("TutorialPointSphere")?.gameObject, false);
+        if (PlayerManager.IsTutorial)
+            SetShown(controller.transform.Find(PlayerManager.TutorialPointSphereName)?.gameObject, false);
 
         if (mainPlayer is not null)
         {

@@ -105,15 +105,12 @@ public class StageControllerBase : Behaviour
     internal static int MainGunBullets() =>
         Common.InGmaeManager?.mainPlayer?.equipGunController?.remainBulletCount ?? 0;
 
-    private static bool IsTutorial() =>
-        GameManager.Instance.gamePlayMode == GamePlayMode.Single_Stage && Common.mainUserInfo?.currentStageIndex == 0;
-
     /// <summary>The stage's per-frame work: the countdown and the random appearances.</summary>
     public IEnumerator LogicUpdate()
     {
         while (true)
         {
-            if (IsTutorial()) yield break;
+            if (PlayerManager.IsTutorial) yield break;
             if (stageEndState == StageEndState.NotYet) StepLogic();
             yield return null;
         }
