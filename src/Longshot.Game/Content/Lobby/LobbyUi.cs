@@ -49,7 +49,7 @@ internal static class LobbyUi
     public static UILabel Words(Component parent, string name, string key, int size, Color color, int width = 0, int depth = 0)
     {
         var label = Text(parent, name, size, color, width, depth);
-        label.gameObject.AddComponent<TableText>().key = key;
+        label.gameObject.AddComponent<DataText>().key = key;
         return label;
     }
 
