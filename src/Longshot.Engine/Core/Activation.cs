@@ -11,8 +11,6 @@ internal static class Activation
     private static readonly Stack<List<GameObject>> ListPool = new();
     private static int suspendDepth;
 
-    public static bool Suspended => suspendDepth > 0;
-
     public static void Suspend() => suspendDepth++;
 
     public static void Resume()

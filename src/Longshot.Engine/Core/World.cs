@@ -22,10 +22,6 @@ internal static class World
     private static readonly List<(EngineObject Target, float Due)> DestroyLater = new();
     private static readonly List<GameObject> Scratch = new();
 
-    public static int ObjectCount => Objects.Count - objectHoles;
-
-    public static int RunningCount => Running.Count - runningHoles;
-
     public static void Reset()
     {
         // Tear the old world down quietly: no callbacks into a world that is being thrown away.

@@ -89,9 +89,6 @@ public sealed class Texture2D : Texture
     /// <summary>Sends the pixel changes to the host.</summary>
     public void Apply() => Version++;
 
-    /// <summary>The pixels in code, bottom row first, or null for a texture still only encoded.</summary>
-    internal Color32[]? CodePixels => encoded == null ? pixels ?? Pixels() : null;
-
     private Color32[] Pixels()
     {
         if (pixels != null) return pixels;

@@ -17,8 +17,6 @@ internal static class Routines
     private static List<Coroutine> fixedStep = new();
     private static List<Coroutine> fixedStepSpare = new();
 
-    public static int ActiveCount => FrameList.Count - frameHoles + endOfFrame.Count + fixedStep.Count;
-
     public static void Reset()
     {
         FrameList.Clear();

@@ -64,15 +64,4 @@ public class UIPanel : UIRect
         clipOffset += delta;
         onClipMove?.Invoke(this);
     }
-
-    /// <summary>The parent panel whose clip also applies (the nearest panel on an object above).</summary>
-    internal UIPanel? parentPanel
-    {
-        get
-        {
-            for (var t = transform.parent; t != null; t = t.parent)
-                if (t.gameObject.GetComponent<UIPanel>() is { } p) return p;
-            return null;
-        }
-    }
 }
