@@ -72,15 +72,7 @@ public sealed class UIDrawItem
     public float Rotation => MathF.Atan2(LocalToScreen.M12, LocalToScreen.M11) * 180f / MathF.PI;
 
     /// <summary>The local rectangle's corners on screen: bottom left, top left, top right, bottom right.</summary>
-    public Vector2[] ScreenCorners()
-    {
-        var r = LocalRect;
-        return new[]
-        {
-            ToScreen(new Vector2(r.xMin, r.yMin)), ToScreen(new Vector2(r.xMin, r.yMax)),
-            ToScreen(new Vector2(r.xMax, r.yMax)), ToScreen(new Vector2(r.xMax, r.yMin)),
-        };
-    }
+    public Vector2[] ScreenCorners() => UIDrawCollector.Corners(LocalRect, LocalToScreen);
 
     /// <summary>Axis-aligned screen bounds of <see cref="LocalRect"/>.</summary>
     public Rect ScreenRect => UIGeometry.Bounds(ScreenCorners());
