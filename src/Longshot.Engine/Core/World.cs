@@ -20,7 +20,6 @@ internal static class World
 
     private static readonly List<EngineObject> DestroyAtEndOfFrame = new();
     private static readonly List<(EngineObject Target, float Due)> DestroyLater = new();
-    private static readonly List<GameObject> Scratch = new();
 
     public static void Reset()
     {
@@ -355,9 +354,9 @@ internal static class World
     /// <summary>The root objects of a scene, in creation order (including inactive ones).</summary>
     public static List<GameObject> RootsOf(Scene scene)
     {
-        Scratch.Clear();
+        var roots = new List<GameObject>();
         foreach (var go in Objects)
-            if (go is not null && go.transform.parent is null && go.ownScene == scene) Scratch.Add(go);
-        return new List<GameObject>(Scratch);
+            if (go is not null && go.transform.parent is null && go.ownScene == scene) roots.Add(go);
+        return roots;
     }
 }
