@@ -25,18 +25,6 @@ public static class MethodCaller
         return true;
     }
 
-    /// <summary>Runs the named method on every behaviour of <paramref name="go"/> that has it; the number that ran.</summary>
-    public static int CallOnObject(GameObject go, string methodName, object? argument)
-    {
-        int count = 0;
-        foreach (var component in go.GetComponents<Behaviour>())
-        {
-            if (component.IsDestroyed) continue;
-            if (Call(component, methodName, argument)) count++;
-        }
-        return count;
-    }
-
     internal static void Invoke(object target, MethodInfo method, object? argument)
     {
         try
