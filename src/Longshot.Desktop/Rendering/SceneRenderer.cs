@@ -34,7 +34,6 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<DrawCall> solid = new();
     private readonly List<DrawCall> blended = new();
     private readonly List<(EngineCamera Camera, List<DrawCall> Calls)> overlay = new();
-    private readonly List<ParticleSystem> particleSystems = new();
     private readonly List<ParticleSystem.Particle> particles = new();
     private RlMaterial material;
     private int frame;
@@ -53,8 +52,6 @@ internal sealed class SceneRenderer : IDisposable
     {
         DrawCalls = 0;
         overlay.Clear();
-        particleSystems.Clear();
-        particleSystems.AddRange(EngineObject.FindObjectsOfType<ParticleSystem>());
         foreach (var cam in EngineCamera.ByDepth())
         {
             if (!cam.isActiveAndEnabled) continue;
@@ -182,6 +179,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Every playing particle system the camera sees, as quads that face the camera, blended over the scene.</summary>
     private void DrawParticles(EngineCamera cam)
     {
+        var particleSystems = ParticleSystem.Enabled;
         if (particleSystems.Count == 0) return;
         var right = SpaceConversion.ToRaylib(cam.transform.right);
         var up = SpaceConversion.ToRaylib(cam.transform.up);

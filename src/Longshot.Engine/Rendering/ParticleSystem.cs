@@ -134,10 +134,31 @@ public sealed class ParticleSystem : Behaviour
         return p.startColor * c;
     }
 
+    private static readonly List<ParticleSystem> EnabledList = new();
+
+    /// <summary>Systems to draw (enabled, on active objects), in the order they were enabled.</summary>
+    internal static List<ParticleSystem> Enabled
+    {
+        get
+        {
+            EnabledList.RemoveAll(p => p.IsDestroyed);
+            return EnabledList;
+        }
+    }
+
     protected override void Awake()
     {
         random = new Random(randomSeed);
     }
+
+    protected override void OnEnable()
+    {
+        if (!EnabledList.Contains(this)) EnabledList.Add(this);
+    }
+
+    protected override void OnDisable() => EnabledList.Remove(this);
+
+    protected override void OnDestroy() => EnabledList.Remove(this);
 
     protected override void Start()
     {

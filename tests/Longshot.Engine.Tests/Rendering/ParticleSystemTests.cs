@@ -45,4 +45,24 @@ public class ParticleSystemTests : HostTest
         Assert.Equal(0, ps.particleCount);
         Assert.False(ps.isPlaying);
     }
+
+    [Fact]
+    public void TheSystemsToDrawAreTheEnabledOnesOnActiveObjects()
+    {
+        var smoke = new GameObject("smoke").AddComponent<ParticleSystem>();
+        var dust = new GameObject("dust").AddComponent<ParticleSystem>();
+        var template = new GameObject("template");
+        template.SetActive(false);
+        new GameObject("spark").AddComponent<ParticleSystem>().transform.SetParent(template.transform);
+        Assert.Equal(new[] { "smoke", "dust" }, ParticleSystem.Enabled.Select(p => p.name));
+
+        smoke.enabled = false;
+        Assert.Equal(new[] { "dust" }, ParticleSystem.Enabled.Select(p => p.name));
+        smoke.enabled = true;
+        dust.gameObject.SetActive(false);
+        Assert.Equal(new[] { "smoke" }, ParticleSystem.Enabled.Select(p => p.name));
+        EngineObject.Destroy(smoke.gameObject);
+        Host.Step();
+        Assert.Empty(ParticleSystem.Enabled);
+    }
 }
