@@ -20,6 +20,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly GpuTextureCache textures;
     private readonly Dictionary<string, RlTexture?> atlases = new(StringComparer.Ordinal);
     private readonly List<UIDrawItem> items = new();
+    private readonly Vector2[] effectOffsets = new Vector2[8];
     private int height;
     private Rect? scissor;
 
@@ -96,17 +97,7 @@ internal sealed class InterfaceRenderer : IDisposable
         float size = item.FontSize;
         if (item.Effect != UILabelEffect.None && item.EffectColor.a > 0.001f)
         {
-            var d = item.EffectDistance;
-            var offsets = item.Effect switch
-            {
-                UILabelEffect.Shadow => new[] { new Vector2(d.X, -d.Y) },
-                UILabelEffect.Outline => new[] { new Vector2(d.X, d.Y), new Vector2(-d.X, d.Y), new Vector2(d.X, -d.Y), new Vector2(-d.X, -d.Y) },
-                _ => new[]
-                {
-                    new Vector2(d.X, d.Y), new Vector2(-d.X, d.Y), new Vector2(d.X, -d.Y), new Vector2(-d.X, -d.Y),
-                    new Vector2(0, d.Y), new Vector2(0, -d.Y), new Vector2(d.X, 0), new Vector2(-d.X, 0),
-                },
-            };
+            var offsets = EffectOffsets(item.Effect, item.EffectDistance);
             var shade = ToRl(item.EffectColor);
             foreach (var run in item.Texts)
             foreach (var o in offsets)
@@ -114,6 +105,21 @@ internal sealed class InterfaceRenderer : IDisposable
         }
         foreach (var run in item.Texts)
             text.DrawLine(run.Text, bold, size, run.Position, item.LocalToScreen, ToRl(run.Color), height);
+    }
+
+    /// <summary>Where the shadow (one copy) or outline (four, or eight) is drawn, in a buffer the renderer keeps.</summary>
+    private ReadOnlySpan<Vector2> EffectOffsets(UILabelEffect effect, Vector2 d)
+    {
+        var o = effectOffsets;
+        if (effect == UILabelEffect.Shadow)
+        {
+            o[0] = new Vector2(d.X, -d.Y);
+            return o.AsSpan(0, 1);
+        }
+        o[0] = new Vector2(d.X, d.Y); o[1] = new Vector2(-d.X, d.Y); o[2] = new Vector2(d.X, -d.Y); o[3] = new Vector2(-d.X, -d.Y);
+        if (effect == UILabelEffect.Outline) return o.AsSpan(0, 4);
+        o[4] = new Vector2(0, d.Y); o[5] = new Vector2(0, -d.Y); o[6] = new Vector2(d.X, 0); o[7] = new Vector2(-d.X, 0);
+        return o;
     }
 
     private static RlColor WithAlpha(RlColor c, float factor) => new(c.R, c.G, c.B, (byte)Math.Clamp(c.A * Math.Min(1f, factor), 0, 255));
