@@ -43,9 +43,13 @@ internal sealed class GpuTextureCache : IDisposable
         for (int i = all.Count - 1; i >= 0; i--)
         {
             var (weak, handle) = all[i];
-            if (weak.TryGetTarget(out var t) && !t.IsDestroyed) continue;
+            bool alive = weak.TryGetTarget(out var t);
+            if (alive && !t!.IsDestroyed) continue;
             Free(handle);
             all.RemoveAt(i);
+            // A destroyed texture that is still referenced gets a fresh, tracked handle if it is drawn again,
+            // instead of an upload that no sweep would ever free.
+            if (alive && ReferenceEquals(t!.HostHandle, handle)) t.HostHandle = null;
         }
     }
 
