@@ -85,7 +85,7 @@ public partial class IntroLoading : Behaviour
         SetShown(introUIGroup, false);
         SetShown(initLoadingUIGroup, false);
         // The desktop window is resized rather than switched to full screen.
-        if (ScreenAspect.FitTall(Screen.width, Screen.height) is { } size) Screen.SetResolution(size.Width, size.Height, false);
+        if (ScreenRatio.FitTall(Screen.width, Screen.height) is { } size) Screen.SetResolution(size.Width, size.Height, false);
         QualitySettings.vSyncCount = 0;
         Application.targetFrameRate = 35;
     }

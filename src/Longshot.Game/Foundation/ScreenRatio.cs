@@ -4,7 +4,7 @@ namespace Longshot.Game.Foundation;
 /// The intro's screen rule: a screen taller than 16:9 is narrowed back to 16:9 at its own height, so the
 /// portrait layout never stretches past the shape it was drawn for.
 /// </summary>
-internal static class ScreenAspect
+internal static class ScreenRatio
 {
     public const float TallestAspect = 1.7777778f;
 
