@@ -223,9 +223,8 @@ public partial class EquipmentViewContainer
     private static void ShowUse(UIButton? button, bool equipped)
     {
         if (button is null) return;
+        // The equipped item's button is disabled, which draws it in the locked colour.
         SetEnabled(button, !equipped);
-        if (button.GetComponent<UISprite>() is { } face) face.spriteName = equipped ? EquippedSprite : UseSprite;
-        button.normalSprite = equipped ? EquippedSprite : UseSprite;
         SetLabel(button.transform, "Label", StringDatabase.GetString(equipped ? "UI_Equipped" : "UI_Use"));
     }
 

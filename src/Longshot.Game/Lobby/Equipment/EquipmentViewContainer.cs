@@ -86,8 +86,6 @@ public partial class EquipmentViewContainer : Behaviour
     public const string ChargeShopContainerPath = ResourcePath.UIPrefabsPath + "/ChargeShopContainer";
     public const string GoldIconSprite = "jinbi";
     public const string CashIconSprite = "zuanshi";
-    public const string UseSprite = "7_btn";
-    public const string EquippedSprite = "7_btn_2";
 
     private static readonly Vector3 ChargeShopScale = new(0.935f, 0.935f, 1f);
 
@@ -122,9 +120,18 @@ public partial class EquipmentViewContainer : Behaviour
     protected override void LateUpdate() => preview?.Follow(modelViewFrame, PreviewCovered());
 
     // The model is drawn over the interface, so it steps aside for whatever opens over the screen.
-    private static bool PreviewCovered() =>
-        PopupDialogController.GetTopDialog() is not null
-        || EngineObject.FindObjectsOfType<ChargeShopContainer>().Any(shop => shop.isActiveAndEnabled && shop.IsOpen);
+    private bool PreviewCovered()
+    {
+        if (Visibility.Is(abilityHelpInfoPopup) || PopupDialogController.GetTopDialog() is not null || LoadingTopPanel.AnyShown()) return true;
+        foreach (var shop in FindObjectsOfType<ChargeShopContainer>())
+            if (shop.IsOpen) return true;
+        if (FindObjectOfType<MoreGameContainer>() is not null) return true;
+        var lobby = MainLobbyController._instance;
+        if (Alive(lobby))
+            return Visibility.Is(lobby!.loadingTopPanel) || Visibility.Is(lobby.settingContainer?.gameObject);
+        var match = Common.InGmaeManager;
+        return match is not null && (Visibility.Is(match.loadingPanel) || Visibility.Is(match.loadingTopPanel));
+    }
 
     /// <summary>The main tab buttons: the tab named by the object's name.</summary>
     public void OnSelectedMainTab(GameObject tab)
