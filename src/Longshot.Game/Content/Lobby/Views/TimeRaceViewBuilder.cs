@@ -10,6 +10,9 @@ internal static class TimeRaceViewBuilder
     public const int ButtonWidth = 640;
     public const int ButtonHeight = 168;
     private const float RowStep = 184f;
+    // The lock cover's stage and caption, centred under the lock on the right part of the button.
+    private const float LockX = ButtonWidth / 2f - 160f;
+    private const int LockCaptionWidth = 290;
     // In the view's own space, centred on its area; the lobby's header strip is the top 96 pixels.
     private const float HeaderCaptionY = 392f;
     private const float HeaderScoreY = 346f;
@@ -82,11 +85,11 @@ internal static class TimeRaceViewBuilder
 
         var cover = Ui.Sliced(picture, "LockButton", "rounded_small", ButtonWidth, ButtonHeight).Tint(Look.Navy.WithAlpha(0.78f))
             .Depth(Depth.LockCover);
-        Ui.Sprite(cover, "Lock", "lock", 60).Depth(Depth.LockWords).At(ButtonWidth / 2f - 150f, 14f);
-        Ui.Label(cover, "OpensAt", Ui.Text("UI_TimeRace_OpensAt", "Opens at"), Look.Tiny).Pivot(UIPivot.Right).Tint(Look.Muted)
-            .Depth(Depth.LockWords).At(ButtonWidth / 2f - 150f, -30f);
-        controller.limitStageLabel = Ui.Label(cover, "LimitStageLabel", string.Empty, Look.Small).Bold().Pivot(UIPivot.Left)
-            .Depth(Depth.LockWords).At(ButtonWidth / 2f - 142f, -30f);
+        Ui.Sprite(cover, "Lock", "lock", 56).Depth(Depth.LockWords).At(LockX, 26f);
+        controller.limitStageLabel = Ui.Label(cover, "LimitStageLabel", string.Empty, Look.Small).Bold().Depth(Depth.LockWords).At(LockX, -20f);
+        // Under the stage: the race opens once that stage is cleared. Long wordings shrink to the cover's width.
+        Ui.Label(cover, "ClearToOpen", Ui.Text("UI_TimeRace_ClearToOpen", "Clear it to unlock"), Look.Tiny)
+            .Shrinks(LockCaptionWidth, Look.Tiny + 8).Tint(Look.Muted).Depth(Depth.LockWords).At(LockX, -52f);
         controller.lockButton = cover.gameObject;
         return root;
     }
