@@ -1,4 +1,5 @@
 using Longshot.Engine.Platform;
+using Longshot.Game.Services;
 
 namespace Longshot.Desktop.Platform;
 

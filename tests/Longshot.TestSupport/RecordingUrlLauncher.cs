@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Longshot.Engine.Platform;
 
-namespace Longshot.Engine.Platform;
+namespace Longshot.TestSupport;
 
 /// <summary>Remembers the addresses it was asked to open and opens none: headless runs and tests.</summary>
 public sealed class RecordingUrlLauncher : IUrlLauncher

@@ -1,4 +1,4 @@
-namespace Longshot.Engine.Platform;
+namespace Longshot.Game.Services;
 
 /// <summary>The second network's rewarded video, scripted: load on request, reward on <see cref="Reward"/>.</summary>
 public sealed class FakeRewardedVideoAd : IRewardedVideoAd

@@ -1,4 +1,4 @@
-namespace Longshot.Engine.Platform;
+namespace Longshot.Game.Services;
 
 /// <summary>Scripted ad clients: nothing is ready until a test says so, and every call is counted.</summary>
 public sealed class FakeAdClients : IAdClients

@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Longshot.Engine.Platform;
 
-namespace Longshot.Engine.Platform;
+namespace Longshot.TestSupport;
 
 /// <summary>
 /// A scripted web for tests: replies by address, or held back until the test releases them. Every request it

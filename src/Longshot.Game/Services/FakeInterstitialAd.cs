@@ -1,4 +1,4 @@
-namespace Longshot.Engine.Platform;
+namespace Longshot.Game.Services;
 
 /// <summary>An interstitial that loads when the test says (<see cref="FinishLoading"/>) and closes on <see cref="Close"/>.</summary>
 public sealed class FakeInterstitialAd : IInterstitialAd

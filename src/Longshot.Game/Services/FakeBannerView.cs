@@ -1,4 +1,4 @@
-namespace Longshot.Engine.Platform;
+namespace Longshot.Game.Services;
 
 public sealed class FakeBannerView : IBannerView
 {

@@ -1,4 +1,4 @@
-namespace Longshot.Tests;
+namespace Longshot.TestSupport;
 
 /// <summary>A fresh folder under the system temp folder, removed when the test ends.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,4 +1,4 @@
-namespace Longshot.Engine.Platform;
+namespace Longshot.Game.Services;
 
 /// <summary>
 /// A video network driven by the test: <see cref="Ready"/> says whether an ad is ready; a show stays open until

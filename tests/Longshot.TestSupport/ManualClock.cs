@@ -1,4 +1,6 @@
-namespace Longshot.Engine.Platform;
+using Longshot.Engine.Platform;
+
+namespace Longshot.TestSupport;
 
 /// <summary>A clock that stands still until told to move: tests and scripted runs.</summary>
 public sealed class ManualClock : TimeProvider

@@ -1,4 +1,6 @@
-namespace Longshot.Engine.Platform;
+using Longshot.Engine.Platform;
+
+namespace Longshot.TestSupport;
 
 /// <summary>
 /// A random source that hands out queued numbers, for tests that need a particular draw. Once a queue is

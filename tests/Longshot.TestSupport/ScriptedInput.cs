@@ -1,6 +1,7 @@
 using System.Numerics;
+using Longshot.Engine.Inputs;
 
-namespace Longshot.Engine.Inputs;
+namespace Longshot.TestSupport;
 
 /// <summary>
 /// Input for tests, queued frame by frame. Calls add to the last queued frame; <see cref="NextFrame"/> starts
