@@ -9,7 +9,7 @@ namespace Longshot.Desktop.Tests.Hosting;
 /// </summary>
 public sealed class StartupRefusalTests : IDisposable
 {
-    private readonly Longshot.Tests.TempFolder folder = new();
+    private readonly Longshot.TestSupport.TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
