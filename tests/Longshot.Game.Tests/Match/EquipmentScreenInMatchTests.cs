@@ -1,6 +1,7 @@
 using Longshot.Engine.Assets;
 using Longshot.Engine.Core;
 using Longshot.Engine.Inputs;
+using Longshot.Engine.Rendering;
 using Longshot.Game.Content;
 using Longshot.Game.Foundation;
 using Longshot.Game.Lobby;
@@ -65,8 +66,7 @@ public class EquipmentScreenInMatchTests : MatchFixture
         Host.Step(2);
         Assert.Equal(FMUtil.FormatComma(100000 - rifle.gold), screen.userGoldLabel!.text);
         screen.SetEquipItem();
-        screen.OnClose();
-        Host.Step(3);
+        BackKey();
 
         Assert.Equal(rifle.index, Player.currentRiffleIndex);
         Assert.StartsWith(rifle.prefName, Manager.mainPlayer!.equipGunController!.gunResourceObject!.name);

@@ -11,12 +11,13 @@ public partial class EquipmentViewContainer
     /// </summary>
     public void OnBuyItem()
     {
+        if (Alive(openConfirmation)) return;
         if (EquipmentRules.InVersusMatch())
         {
             Message("UI_MultiplayingItemCanNotBuyDesc");
             return;
         }
-        if (Alive(openConfirmation) || SelectedRecord() is not { } item || User is not { } user) return;
+        if (SelectedRecord() is not { } item || User is not { } user) return;
         if (buyItemGold == 0 && buyItemCash == 0)
         {
             if (item.gold > 0) buyItemGold = item.gold;
@@ -59,7 +60,7 @@ public partial class EquipmentViewContainer
     public void OnRifleRepair()
     {
         if (User is not { } user || repairRifleData is not { } rifle || rifleRepairBuyType == BuyType.Size) return;
-        if (Durability(user, rifle) >= 100 || Alive(openConfirmation)) return;
+        if (Alive(openConfirmation) || Durability(user, rifle) >= 100) return;
         if (RepairShort(user)) return;
         openConfirmation = Confirm(StringDatabase.GetString("UI_RifleRepairBuyDesc"), nameof(RifleRepair), nameof(OnCancel));
     }
@@ -139,13 +140,13 @@ public partial class EquipmentViewContainer
         if (goldPrice > user.gold)
         {
             chargeTargetName = ShopData.ChargeType._Gold;
-            Confirm(StringDatabase.GetString("UI_NotEnoughGoldDesc"), nameof(OnCharge), "");
+            openConfirmation = Confirm(StringDatabase.GetString("UI_NotEnoughGoldDesc"), nameof(OnCharge), "");
             return true;
         }
         if (cashPrice > user.cash)
         {
             chargeTargetName = ShopData.ChargeType._Dia;
-            Confirm(StringDatabase.GetString("UI_NotEnoughCashDesc"), nameof(OnCharge), "");
+            openConfirmation = Confirm(StringDatabase.GetString("UI_NotEnoughCashDesc"), nameof(OnCharge), "");
             return true;
         }
         return false;
@@ -184,6 +185,8 @@ public partial class EquipmentViewContainer
     private GameObject? Confirm(string text, string confirm, string cancel) =>
         PopupDialogController.Create(StringDatabase.GetString("UI_DialogTitleMessage"), text, PopupType.MB_OKCancle, gameObject, confirm, cancel);
 
-    private static void Message(string key) =>
-        PopupDialogController.Create(StringDatabase.GetString("UI_DialogTitleMessage"), StringDatabase.GetString(key), PopupType.MB_OK, null, "", "");
+    // A message from the screen; like its questions, one at a time.
+    private void Message(string key) =>
+        openConfirmation = PopupDialogController.Create(StringDatabase.GetString("UI_DialogTitleMessage"), StringDatabase.GetString(key),
+            PopupType.MB_OK, null, "", "");
 }

@@ -49,10 +49,10 @@ public sealed class ItemPreviewStage
             sun.AddComponent<Light>().intensity = 1.1f;
         }
 
-        screen.rifleViewModelPoint ??= Point("RifleViewModelPoint", ItemType.Rifle, 1.3f);
-        screen.bulletViewModelPoint ??= Point("BulletViewModelPoint", ItemType.Bullet, 4.5f);
-        screen.scopeViewModelPoint ??= Point("ScopeViewModelPoint", ItemType.Sights, 3f);
-        screen.gearViewModelPoint ??= Point("GearViewModelPoint", ItemType.Gear, 2.2f);
+        screen.rifleViewModelPoint ??= Point("RifleViewModelPoint", ItemType.Rifle, 2f);
+        screen.bulletViewModelPoint ??= Point("BulletViewModelPoint", ItemType.Bullet, 6f);
+        screen.scopeViewModelPoint ??= Point("ScopeViewModelPoint", ItemType.Sights, 4f);
+        screen.gearViewModelPoint ??= Point("GearViewModelPoint", ItemType.Gear, 3f);
     }
 
     public static ItemPreviewStage Create(EquipmentViewContainer screen) => new(screen);

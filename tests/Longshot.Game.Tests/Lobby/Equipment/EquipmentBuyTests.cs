@@ -15,6 +15,7 @@ public class EquipmentBuyTests : EquipmentTest
     public void ASecondTapOnAnUnlockedItemNotOwnedAsksToBuyItAndTheConfirmationBuysWithoutEquipping()
     {
         var rifle = GoldRifle;
+        Select(Cell(ListedIndices().First(i => i != rifle.index)));
         Tap(Cell(rifle.index));
         Assert.Empty(Dialogs());
 
@@ -66,7 +67,8 @@ public class EquipmentBuyTests : EquipmentTest
                 break;
         }
 
-        Tap(cell);
+        Select(cell);
+        Assert.Empty(Dialogs());
         Tap(cell);
 
         Assert.Equal(offered, Dialogs().Count == 1);
@@ -82,7 +84,7 @@ public class EquipmentBuyTests : EquipmentTest
     {
         var rifle = GoldRifle;
         Player.gold = rifle.gold;
-        Tap(Cell(rifle.index));
+        Select(Cell(rifle.index));
         Screen.OnBuyItem();
         Screen.OnBuyItem();   // the second press finds the question already open
         Assert.Single(Dialogs());
@@ -99,7 +101,7 @@ public class EquipmentBuyTests : EquipmentTest
     public void MoneySpentWhileTheQuestionIsOpenMakesTheConfirmationOfferTheShopInstead()
     {
         var rifle = GoldRifle;
-        Tap(Cell(rifle.index));
+        Select(Cell(rifle.index));
         Screen.OnBuyItem();
         Player.gold = rifle.gold - 1;
 
@@ -119,7 +121,7 @@ public class EquipmentBuyTests : EquipmentTest
         Player.gold = gold ? rifle.gold - 1 : 100000;
         Player.cash = gold ? 500 : rifle.dia - 1;
         if (!gold) SubTab(SubMenuTab.Premium);
-        Tap(Cell(rifle.index));
+        Select(Cell(rifle.index));
 
         Screen.OnBuyItem();
         Assert.Equal(Text(message), OnlyDialog().contextLabel!.text);
@@ -133,12 +135,12 @@ public class EquipmentBuyTests : EquipmentTest
     [Fact]
     public void TheBuyButtonShowsThePriceWithTheIconOfTheCurrencyAsked()
     {
-        Tap(Cell(GoldRifle.index));
+        Select(Cell(GoldRifle.index));
         Assert.Equal(NumberDisplay.Format(GoldRifle.gold, "#,###"), TextOf(Screen.rifleBuyButton, "ItemValueLabel"));
         Assert.Equal(EquipmentViewContainer.GoldIconSprite, SpriteOf(Screen.rifleBuyButton, "ItemValueLabel/Icon"));
 
         SubTab(SubMenuTab.Premium);
-        Tap(Cell(CashRifle.index));
+        Select(Cell(CashRifle.index));
         Assert.Equal(NumberDisplay.Format(CashRifle.dia, "#,###"), TextOf(Screen.rifleBuyButton, "ItemValueLabel"));
         Assert.Equal(EquipmentViewContainer.CashIconSprite, SpriteOf(Screen.rifleBuyButton, "ItemValueLabel/Icon"));
         Assert.Equal(ItemIconContainer.CashPriceSprite, SpriteOf(Cell(CashRifle.index).GetComponent<ItemIconContainer>()!.priceLabel, "Icon"));
@@ -148,7 +150,7 @@ public class EquipmentBuyTests : EquipmentTest
     public void InAVersusMatchNothingCanBeBought()
     {
         GameManager.Instance.gamePlayMode = GamePlayMode.Multi_2;
-        Tap(Cell(GoldRifle.index));
+        Select(Cell(GoldRifle.index));
 
         Screen.OnBuyItem();
 
@@ -164,7 +166,7 @@ public class EquipmentBuyTests : EquipmentTest
         var rifle = GoldRifle;
         Player.riffleDurability[rifle.index] = 100;
         SubTab(SubMenuTab.Standard);
-        Tap(Cell(rifle.index));
+        Select(Cell(rifle.index));
 
         Click(Screen.rifleUseButton!.gameObject);
 
@@ -181,7 +183,7 @@ public class EquipmentBuyTests : EquipmentTest
         var rifle = Data.rifleDatase.Values.First(r => r.index > 0 && r.durability > 0 && r.useDurability > 0 && r.repairDurabilityGold > 0 && r.repairDurabilityDia == 0);
         Player.riffleDurability[rifle.index] = 40;
         SubTab(SubMenuTab.Owned);
-        Tap(Cell(rifle.index));
+        Select(Cell(rifle.index));
 
         var price = (100 - 40) / rifle.useDurability * rifle.repairDurabilityGold;
         Assert.Equal(price, Screen.rifleRepairPrice);
@@ -204,14 +206,15 @@ public class EquipmentBuyTests : EquipmentTest
         var lasting = Data.rifleDatase.Values.FirstOrDefault(r => r.durability == RifleData.NeverBreaks);
         Assert.NotNull(lasting);   // the shipped tables keep one rifle that never wears
         Player.riffleDurability[lasting!.index] = 100;
+        Player.level = lasting.limitLevel;
         SubTab(SubMenuTab.Owned);
-        Tap(Cell(lasting.index));
+        Select(Cell(lasting.index));
         Assert.Equal(-1, Screen.rifleRepairPrice);
         Assert.Equal(Text("UI_Free"), TextOf(Screen.repairButton, "FreeValue"));
         Assert.False(Screen.repairButton!.isEnabled);
         Assert.False(Screen.autoRepairButton!.isEnabled);
 
-        Tap(Cell(0));
+        Select(Cell(0));
         Assert.True(Screen.repairButton.isEnabled);
         Screen.OnAutoRepair();
         Assert.True(Player.isAutoRepair);
@@ -225,13 +228,14 @@ public class EquipmentBuyTests : EquipmentTest
     {
         var bullet = Data.bulletDatase.Values.First(b => b.index > 0 && b.gold > 0);
         MainTab(MainMenuTab.Bullet);
-        Tap(Cell(bullet.index));
+        Select(Cell(bullet.index));
         Tap(Cell(bullet.index));
         Confirm();
 
         Assert.Equal(bullet.count, Player.bulletCount[bullet.index]);
         Assert.Equal(NumberDisplay.Format(bullet.count, "x#"), Screen.bulletRemainCountLabel!.text);
-        Tap(Cell(0));
+        SubTab(SubMenuTab.Owned);
+        Select(Cell(0));
         Assert.Equal(Text("UI_Free"), Screen.bulletRemainCountLabel.text);
     }
 

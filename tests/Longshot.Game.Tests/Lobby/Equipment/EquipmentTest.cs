@@ -44,6 +44,12 @@ public abstract class EquipmentTest : LobbyTest
         Host.Step(2);
     }
 
+    /// <summary>Selects a cell unless it is already the selected one (a tap on it would be a second tap).</summary>
+    protected void Select(GameObject cell)
+    {
+        if (!ReferenceEquals(Screen.nowSelectedItem, cell)) Tap(cell);
+    }
+
     /// <summary>A tap on a cell, as the list's click does.</summary>
     protected void Tap(GameObject cell)
     {
