@@ -136,6 +136,7 @@ public class ShotResultTests : MatchFixture
     public void AShootOffHitIsMeasuredFromTheCentreRing()
     {
         NetworkManager.Instance.isDeathMatch = true;
+        NetworkManager.Instance.isMyTurn = true;
         var centre = Ring("Board60", "12").transform.position;
 
         Shoot(10, hit: Ring("Board60", "10"), at: centre + new Vector3(0.12345f, 0f, 0f));
@@ -152,6 +153,7 @@ public class ShotResultTests : MatchFixture
     public void AShootOffShotWithoutACentreRingBesideItIsAMiss()
     {
         NetworkManager.Instance.isDeathMatch = true;
+        NetworkManager.Instance.isMyTurn = true;
         var loose = new GameObject("10");
 
         Shoot(10, hit: loose);
