@@ -13,6 +13,9 @@ public readonly struct Scene : IEquatable<Scene>
 
     public string name { get; }
 
+    /// <summary>The root objects of this scene, in creation order, active or not.</summary>
+    public GameObject[] GetRootGameObjects() => World.RootsOf(this).ToArray();
+
     public bool Equals(Scene other) => handle == other.handle;
 
     public override bool Equals(object? obj) => obj is Scene other && Equals(other);
