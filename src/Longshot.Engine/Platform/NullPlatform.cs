@@ -10,4 +10,7 @@ public sealed class NullPlatform : IPlatform
     public IAdClients Ads { get; init; } = new NoAdClients();
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>No locale unless a test names one, so headless runs start in English whatever the machine's locale.</summary>
+    public string Locale { get; init; } = string.Empty;
 }

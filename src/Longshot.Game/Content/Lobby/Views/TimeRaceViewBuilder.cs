@@ -10,6 +10,9 @@ internal static class TimeRaceViewBuilder
     public const int ButtonWidth = 640;
     public const int ButtonHeight = 168;
     private const float RowStep = 184f;
+    // The lock cover's stage and caption, centred under the lock on the right part of the button.
+    private const float LockX = ButtonWidth / 2f - 160f;
+    private const int LockCaptionWidth = 290;
     // In the view's own space, centred on its area; the lobby's header strip is the top 96 pixels.
     private const float HeaderCaptionY = 392f;
     private const float HeaderScoreY = 346f;
@@ -86,13 +89,14 @@ internal static class TimeRaceViewBuilder
         Widgets.Sprite(play, "Icon", "play", 44, 44, Look.Navy, 5, new Vector2(3f, 0f));
 
         var cover = Widgets.Sliced(root.transform, "LockButton", "rounded_small", ButtonWidth, ButtonHeight, Look.Navy.WithAlpha(0.78f), 7);
-        Widgets.Sprite(cover, "Lock", "lock", 60, 60, Look.Text, 8, new Vector2(ButtonWidth / 2f - 150f, 14f));
-        var opens = Widgets.Label(cover, "OpensAt", StageInfoPopupBuilder.Text("UI_TimeRace_OpensAt", "Opens at"), Look.Tiny, Look.Muted, 8,
-            new Vector2(ButtonWidth / 2f - 150f, -30f));
-        opens.pivot = UIPivot.Right;
-        var limit = Widgets.Label(cover, "LimitStageLabel", "", Look.Small, Look.Text, 8, new Vector2(ButtonWidth / 2f - 142f, -30f));
+        Widgets.Sprite(cover, "Lock", "lock", 56, 56, Look.Text, 8, new Vector2(LockX, 26f));
+        var limit = Widgets.Label(cover, "LimitStageLabel", "", Look.Small, Look.Text, 8, new Vector2(LockX, -20f));
         limit.font = Look.BoldFont;
-        limit.pivot = UIPivot.Left;
+        // Under the stage: the race opens once that stage is cleared. Long wordings shrink to the cover's width.
+        var clear = Widgets.Label(cover, "ClearToOpen", StageInfoPopupBuilder.Text("UI_TimeRace_ClearToOpen", "Clear it to unlock"),
+            Look.Tiny, Look.Muted, 8, new Vector2(LockX, -52f));
+        clear.overflowMethod = UILabelOverflow.ShrinkContent;
+        clear.SetDimensions(LockCaptionWidth, Look.Tiny + 8);
         controller.limitStageLabel = limit;
         controller.lockButton = cover.gameObject;
         return root;
