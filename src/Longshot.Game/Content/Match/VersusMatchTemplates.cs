@@ -13,17 +13,21 @@ internal static class VersusMatchTemplates
     private const int Width = 600;
     private const int Height = 300;
 
+    // Widget depths inside the notice's panel: the framed plate (and its fill), the texts on it.
+    private const int PlateDepth = 0;
+    private const int TextDepth = 3;
+
     public static void Register() => Resources.RegisterTemplate(InGameManager.ShootOffNoticePopupPath, BuildShootOffNotice);
 
     public static GameObject BuildShootOffNotice()
     {
-        var root = new GameObject("ShootOffNoticePopup") { layer = LayerMask.NameToLayer("UI") };
+        var root = Ui.Node("ShootOffNoticePopup");
         var panel = root.AddComponent<UIPanel>();
         panel.depth = PanelDepth;
-        var plate = Hud.Panel(panel, "Plate", Width, Height, 0);
-        Hud.Text(plate, "TitleLabel", "UI_MultiShootOffTitle", Look.Heading, Look.Amber, 3, new Vector2(0, 70));
-        Hud.Text(plate, "DescLabel", "UI_MultiShootOffDesc", Look.Body, Look.Text, 3, new Vector2(0, -40), Width - 60);
-        Hud.Opening(root, 1.3f, 0.3f);
+        var plate = Ui.Frame(panel, "Plate", Width, Height, PlateDepth);
+        Ui.Label(plate, "TitleLabel", Ui.Text("UI_MultiShootOffTitle"), Look.Heading).Outlined().Tint(Look.Amber).Depth(TextDepth).At(0, 70);
+        Ui.Label(plate, "DescLabel", Ui.Text("UI_MultiShootOffDesc")).Wraps(Width - 60).Outlined().Depth(TextDepth).At(0, -40);
+        Motion.Opening(root, 1.3f, 0.3f);
         root.AddComponent<AutoDestroyObject>().delayTime = NoticeLifeTime;
         return root;
     }
