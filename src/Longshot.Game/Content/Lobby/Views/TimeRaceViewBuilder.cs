@@ -12,7 +12,8 @@ internal static class TimeRaceViewBuilder
     private const float RowStep = 184f;
     // The lock cover's stage and caption, centred under the lock on the right part of the button.
     private const float LockX = ButtonWidth / 2f - 160f;
-    private const int LockCaptionWidth = 290;
+    private const int LockCaptionWidth = 250;
+    private const int NameWidth = 360;
     // In the view's own space, centred on its area; the lobby's header strip is the top 96 pixels.
     private const float HeaderCaptionY = 392f;
     private const float HeaderScoreY = 346f;
@@ -73,9 +74,12 @@ internal static class TimeRaceViewBuilder
         Widgets.Sprite(root.transform, "Shade", "shade_right", 440, ButtonHeight, Look.Navy.WithAlpha(0.9f), 3, new Vector2(left + 220f, 0f));
         Widgets.Sliced(root.transform, "Frame", "button_outline", ButtonWidth, ButtonHeight, Look.Text.WithAlpha(0.3f), 6);
 
+        // A long name shrinks rather than run under the play mark or the lock.
         var name = Widgets.Label(root.transform, "ModeNameLabel", "", Look.Heading, Look.Text, 4, new Vector2(left + 32f, 28f));
         name.font = Look.BoldFont;
-        name.pivot = UIPivot.Left;
+        name.LeftAligned();
+        name.overflowMethod = UILabelOverflow.ShrinkContent;
+        name.SetDimensions(NameWidth, Look.Heading + 8);
         controller.modeNameLabel = name;
         var best = Widgets.Label(root.transform, "BestScoreLabel", "", Look.Body, Look.Amber, 4, new Vector2(left + 120f, -30f));
         best.font = Look.BoldFont;
