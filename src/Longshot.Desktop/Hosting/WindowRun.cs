@@ -11,7 +11,8 @@ using Raylib_cs;
 namespace Longshot.Desktop.Hosting;
 
 /// <summary>
-/// The game in a Raylib window: portrait, resizable, 35 frames a second. Between frames the loop keeps polling
+/// The game in a Raylib window: portrait, resizable, at the frame rate and vertical sync the game asks for
+/// (35 frames a second without vertical sync unless it asks otherwise). Between frames the loop keeps polling
 /// the window (about every millisecond) so that no click is lost; Escape reaches the game as the back key and
 /// never closes the window; minimising pauses the game. Screenshots the game asks for are written after the
 /// frame they show.
@@ -20,9 +21,21 @@ internal static class WindowRun
 {
     private const double PollInterval = 0.001;
 
+    /// <summary>
+    /// Runs the game in its window. With no display it ends at once with one line and exit 1. A data folder that
+    /// cannot be used is said on stderr and in the start-up's dialog, and the run ends with exit 1.
+    /// </summary>
     public static int Run(HostOptions options)
     {
-        using var fonts = GameSetup.Prepare(options);
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 1;
+        }
+        var folderProblem = GameSetup.CheckDataFolder(options);
+        if (folderProblem != null) Console.Error.WriteLine(folderProblem);
+        using var log = GameSetup.OpenStorage();
+        using var fonts = GameSetup.LoadFonts();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // stdout keeps only what the game prints
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Longshot");
@@ -40,14 +53,13 @@ internal static class WindowRun
         var audio = new RaylibAudioDevice();
         using var platform = new DesktopPlatform();
         var host = new GameHost(new HostBackends { Renderer = renderer, Input = input, Audio = audio, Platform = platform });
-        using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
         Screen.ResolutionRequested += (w, h, _) => Raylib.SetWindowSize(w, h);
         GameSetup.Start(options, text.Shaper);
         ScreenCapture.HostCanCapture = true;
 
         var stats = new FrameStats();
         var clock = Stopwatch.StartNew();
-        double frameTime = GameHost.DefaultFrameTime;
+        var pacing = new FramePacing();
         double last = clock.Elapsed.TotalSeconds, next = last;
         try
         {
@@ -75,6 +87,12 @@ internal static class WindowRun
                 if (options.Frames > 0 && host.Frame >= options.Frames) break;
 
                 // Wait for the next frame, listening to the window all the while.
+                if (pacing.VSyncChanged(QualitySettings.vSyncCount, out bool vsync))
+                {
+                    if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+                    else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+                }
+                double frameTime = FramePacing.FrameSeconds(Application.targetFrameRate);
                 next = Math.Max(next + frameTime, clock.Elapsed.TotalSeconds - frameTime);
                 do
                 {
@@ -95,6 +113,6 @@ internal static class WindowRun
             text.Dispose();
             Raylib.CloseWindow();
         }
-        return 0;
+        return folderProblem == null ? 0 : 1;
     }
 }
