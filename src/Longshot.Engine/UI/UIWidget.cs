@@ -70,18 +70,7 @@ public class UIWidget : UIRect
     }
 
     /// <summary>Corners in local space: bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] localCorners
-    {
-        get
-        {
-            var r = localRect;
-            return new[]
-            {
-                new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
-                new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
-            };
-        }
-    }
+    public Vector3[] localCorners => UIGeometry.Corners(localRect);
 
     public void SetDimensions(int w, int h)
     {
