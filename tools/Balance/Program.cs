@@ -30,6 +30,11 @@ public static class Program
                 Console.Write(ModeWind.Print(ModeWind.Measure(data)));
                 faults = WindBand.Faults(rows).Concat(ModeWind.Faults(ModeWind.Measure(data))).ToList();
                 break;
+            case "economy":
+                var report = new EconomySim(data).Run();
+                Console.Write(EconomyRules.Print(report));
+                faults = EconomyRules.Faults(report);
+                break;
             default:
                 Console.Error.WriteLine("usage: dotnet run --project tools/Balance -- wind [--stages 1,10,150] | economy");
                 return 2;

@@ -55,7 +55,7 @@ public static class Rules
     public static readonly Curve GoldShare = new(0.70, 0.80);
 
     /// <summary>Gold for a bronze medal; silver and gold pay these multiples of it.</summary>
-    public static readonly Curve BronzeGold = new(60, 1500, 1.3);
+    public static readonly Curve BronzeGold = new(60, 4000, 1.5);
     public const double SilverGoldFactor = 1.5;
     public const double GoldGoldFactor = 2.2;
 

@@ -66,7 +66,8 @@ internal static class GameSetup
         }
         else
         {
-            EngineLog.Error("No scene named " + options.Scene + "; starting the game's first scene.");
+            EngineLog.Error("No scene named " + options.Scene + " (the scenes are: "
+                + string.Join(", ", SceneManager.RegisteredNames.Order(StringComparer.Ordinal)) + "); starting the game's first scene.");
             GameBoot.Start();
         }
     }
