@@ -67,14 +67,6 @@ public static class Physics
         return found;
     }
 
-    public static bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        Raycast(ray.origin, ray.direction, out hitInfo, maxDistance, layerMask, queryTriggerInteraction);
-
-    public static bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
-        QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        Raycast(ray.origin, ray.direction, out _, maxDistance, layerMask, queryTriggerInteraction);
-
     /// <summary>Every collider the ray meets within the distance, nearest first, each once.</summary>
     public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
@@ -95,10 +87,6 @@ public static class Physics
         var order = Enumerable.Range(0, hits.Length).OrderBy(i => hits[i].distance).ThenBy(i => i).ToArray();
         return Array.ConvertAll(order, i => hits[i]);
     }
-
-    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        RaycastAll(ray.origin, ray.direction, maxDistance, layerMask, queryTriggerInteraction);
 
     private static bool Normalize(Vector3 origin, ref Vector3 direction, float maxDistance)
     {

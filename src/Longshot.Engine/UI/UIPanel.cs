@@ -51,13 +51,6 @@ public class UIPanel : UIRect
         }
     }
 
-    /// <summary>Size of the view: the clip rectangle, or the screen for a panel that does not clip.</summary>
-    public Vector2 GetViewSize()
-    {
-        if (clipping != UIClipping.None) return new Vector2(baseClipRegion.Z, baseClipRegion.W);
-        return root?.screenRect.size ?? new Vector2(baseClipRegion.Z, baseClipRegion.W);
-    }
-
     internal void ShiftClipOffset(Vector2 delta)
     {
         if (delta == Vector2.Zero) return;
