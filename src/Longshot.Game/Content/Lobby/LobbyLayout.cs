@@ -35,7 +35,7 @@ internal static class LobbyLayout
     // The row under the top bar: free coins (or the mini game and the countdown) on the left, settings right.
     public const int SubBarHeight = 120;
     public const float SubBarY = Top - TopBarHeight - SubBarHeight / 2f;
-    public const int FreeCoinsWidth = 216;
+    public const int FreeCoinsWidth = 280;
     public const float FreeCoinsFromLeft = Margin + FreeCoinsWidth / 2f;
     public const float CountdownFromLeft = Margin + FreeCoinsWidth + 16;
     public const int RoundButtonSize = Look.ButtonHeight;
