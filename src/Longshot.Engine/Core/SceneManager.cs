@@ -18,11 +18,7 @@ public static class SceneManager
 
     internal static readonly Scene DontDestroyOnLoadScene = new(-1, "DontDestroyOnLoad");
 
-    public static int sceneCount => 1;
-
     public static string activeSceneName => active.name;
-
-    internal static int ActiveHandle => active.handle;
 
     /// <summary>The scene that a new root object joins: the one being built, else the active one.</summary>
     internal static Scene SceneForNewObjects => building ?? active;
@@ -42,6 +38,9 @@ public static class SceneManager
     }
 
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
+
+    /// <summary>The names of every registered scene, in no set order.</summary>
+    public static IReadOnlyCollection<string> RegisteredNames => Builders.Keys;
 
     /// <summary>Replaces the active scene at the end of this frame.</summary>
     public static void LoadScene(string sceneName)
@@ -126,7 +125,6 @@ public static class SceneManager
         var scene = new Scene(nextHandle++, sceneName);
         active = scene;
         building = scene;
-        Timing.Time.LevelLoadTime = Timing.Time.time;
         Activation.Suspend();
         try
         {

@@ -14,10 +14,12 @@ public static class GameBoot
         PopupDialogTemplate.Register();
         MatchSceneBuilder.Register();
         MatchPopupTemplates.Register();
+        VersusMatchTemplates.Register();
         ResultPreviewScenes.Register();
         StageMapTemplates.Register();
         TimeRaceViewBuilder.Register();
         EquipmentTemplates.Register();
+        EquipmentScreenTemplates.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>

@@ -11,11 +11,9 @@ public partial class InGameManager
     /// <summary>Set-up: the rival-left and connection-closed callbacks, and in a versus table against a remote rival the packet handlers.</summary>
     private void InstallVersusHandlers()
     {
-    }
-
-    private IEnumerator NetworkWaitStateEntry()
-    {
-        yield break;
+        var network = NetworkManager.Instance;
+        network.OnDisconnectedRival = OnDisconnectedRival;
+        network.OnDisconnected = OnDisconnected;
     }
 
     public void OnDisconnectedRival()
@@ -30,8 +28,11 @@ public partial class InGameManager
     {
     }
 
+    /// <summary>An animation's end of the stage: graded at once, then the end (entered once however often this comes).</summary>
     public void OnForceEndProcess()
     {
+        if (Alive(stageController)) stageController!.CheckEndGame(true);
+        EnterState(InGameFlowState.End);
     }
 
     public void SendEquipWeapon()
@@ -67,6 +68,22 @@ public partial class InGameManager
     /// <summary>Hands the back key to an open popup dialog; true when one took it.</summary>
     private static bool BackKeyToPopup() => PopupDialogController.HandleBackKey();
 
-    /// <summary>Closes an open shop or equipment screen (or its help popup); true when one was open.</summary>
-    private bool BackKeyToScreens() => false;
+    /// <summary>
+    /// Closes what is open over the match, the first of: the charge shop, the equipment screen's ability help,
+    /// the equipment screen. True when one was open.
+    /// </summary>
+    private bool BackKeyToScreens()
+    {
+        foreach (var shop in FindObjectsOfType<ChargeShopContainer>())
+        {
+            if (!shop.IsOpen) continue;
+            shop.OnClose();
+            return true;
+        }
+        var screen = FindObjectOfType<EquipmentViewContainer>();
+        if (screen is null) return false;
+        if (IsShown(screen.abilityHelpInfoPopup)) screen.OnCloseAbilityInfoPopup();
+        else screen.OnClose();
+        return true;
+    }
 }

@@ -1,6 +1,9 @@
 namespace Longshot.Game.Content;
 
-/// <summary>The few tweens the screens are made of: fade and rise in, pop, spin and breathe.</summary>
+/// <summary>
+/// The few tweens the screens are made of: fade and rise in, open, come in, pop, spin, breathe and pulse. Each is
+/// added to the object and returned; a tween left switched off waits for the game to replay it.
+/// </summary>
 internal static class Motion
 {
     public const float InTime = 0.2f;
@@ -61,5 +64,43 @@ internal static class Motion
         breathe.style = TweenStyle.PingPong;
         breathe.curve = v => EasingCurveCalc.easeInOutSine(0f, 1f, v);
         return breathe;
+    }
+
+    /// <summary>The opening of a panel or banner: it fades in and settles from a little larger over 0.2 s.</summary>
+    public static void Opening(GameObject go, float fromScale = 1.15f, float seconds = InTime)
+    {
+        var fade = go.AddComponent<TweenAlpha>();
+        fade.from = 0f;
+        fade.to = 1f;
+        fade.duration = seconds;
+        var scale = go.AddComponent<TweenScale>();
+        scale.from = new Vector3(fromScale, fromScale, 1f);
+        scale.to = Vector3.One;
+        scale.duration = seconds;
+        scale.curve = EaseOut;
+    }
+
+    /// <summary>A view opening in place: it fades in and grows from <paramref name="fromScale"/>, both left off until replayed.</summary>
+    public static void ComesIn(GameObject go, float fromScale, float seconds = InTime)
+    {
+        FadeIn(go, seconds).enabled = false;
+        var grow = go.AddComponent<TweenScale>();
+        grow.from = new Vector3(fromScale, fromScale, 1f);
+        grow.to = Vector3.One;
+        grow.duration = seconds;
+        grow.curve = EaseOut;
+        grow.enabled = false;
+    }
+
+    /// <summary>A warning pulse between two alphas, left switched off (the game switches it on).</summary>
+    public static TweenAlpha Pulse(GameObject go, float from, float to, float seconds)
+    {
+        var pulse = go.AddComponent<TweenAlpha>();
+        pulse.from = from;
+        pulse.to = to;
+        pulse.duration = seconds;
+        pulse.style = TweenStyle.PingPong;
+        pulse.enabled = false;
+        return pulse;
     }
 }
