@@ -118,10 +118,10 @@ public sealed class TextLayout
                     continue;
                 }
                 var kind = TextBreaking.IsSpace(cluster) ? TokenKind.Space : TokenKind.Word;
-                bool standalone = kind == TokenKind.Word && TextBreaking.IsWideCluster(cluster);
+                bool standalone = kind == TokenKind.Word && TextBreaking.BreaksAnywhere(cluster);
                 var last = tokens.Count > 0 ? tokens[^1] : null;
                 bool joinLast = last != null && last.Kind == kind && !standalone
-                    && !(kind == TokenKind.Word && TextBreaking.IsWideCluster(last.Clusters[^1].Text));
+                    && !(kind == TokenKind.Word && TextBreaking.BreaksAnywhere(last.Clusters[^1].Text));
                 if (joinLast) last!.Clusters.Add(new Cluster(cluster, s));
                 else tokens.Add(new Token(kind, new List<Cluster> { new(cluster, s) }));
             }

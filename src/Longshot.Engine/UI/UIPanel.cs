@@ -38,18 +38,7 @@ public class UIPanel : UIRect
         }
     }
 
-    internal Vector3[] localClipCorners
-    {
-        get
-        {
-            var r = localClipRect;
-            return new[]
-            {
-                new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
-                new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
-            };
-        }
-    }
+    internal Vector3[] localClipCorners => UIGeometry.Corners(localClipRect);
 
     internal void ShiftClipOffset(Vector2 delta)
     {

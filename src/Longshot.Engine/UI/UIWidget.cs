@@ -48,6 +48,9 @@ public class UIWidget : UIRect
 
     public bool isAnchored => leftAnchor.enabled || rightAnchor.enabled || bottomAnchor.enabled || topAnchor.enabled;
 
+    /// <summary>Drawn this frame: active, enabled and not fully transparent.</summary>
+    public bool isVisible => isActiveAndEnabled && finalAlpha > 0.001f;
+
     /// <summary>The widget's rectangle in its own transform's space (the pivot at the origin).</summary>
     public Rect localRect
     {
@@ -70,18 +73,10 @@ public class UIWidget : UIRect
     }
 
     /// <summary>Corners in local space: bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] localCorners
-    {
-        get
-        {
-            var r = localRect;
-            return new[]
-            {
-                new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
-                new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
-            };
-        }
-    }
+    public Vector3[] localCorners => UIGeometry.Corners(localRect);
+
+    /// <summary>Corners in world space, in the order of <see cref="localCorners"/>.</summary>
+    public Vector3[] worldCorners => localCorners.Select(c => transform.TransformPoint(c)).ToArray();
 
     public void SetDimensions(int w, int h)
     {
