@@ -58,7 +58,7 @@ internal static class LevelTemplateBuilder
     private static Func<Transform, TargetBoardBase> FigureOnGround(bool paper) => pivot =>
     {
         var board = TargetArt.FigureBoard(pivot, "FigureBoard", paper);
-        board.transform.localPosition = new Vector3(0f, 0.45f, 0f);
+        board.transform.localPosition = new Vector3(0f, TargetArt.FigureFeetDepth, 0f);
         return board;
     };
 
