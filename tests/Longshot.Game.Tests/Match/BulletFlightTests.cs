@@ -217,12 +217,14 @@ public class BulletFlightTests : MatchFixture
         foreach (var collider in EngineObject.FindObjectsOfType<Collider>()) EngineObject.Destroy(collider);
         Host.Step(1, Frame);
 
-        var bullet = ShootAndWait(maxSeconds: 150f);
+        // A few seconds of play, not minutes: the miss ends just past where the end wall closes the range.
+        var bullet = ShootAndWait(maxSeconds: 6f);
 
         Assert.Equal(-1, bullet.addScore);
         Assert.Equal(1f, Time.timeScale);
         Assert.InRange(Vector3.Distance(bullet.startPoition, bullet.transform.position), BulletController.MaxFlightDistance,
             BulletController.MaxFlightDistance + 1f);
+        Assert.InRange(bullet.transform.position.Z, RangeLayout.EndWallZ + RangeLayout.EndWallThickness / 2f, RangeLayout.EndWallZ + 10f);
     }
 
     /// <summary>A scoring part (a thin box facing the shooter) named <paramref name="name"/>.</summary>

@@ -193,7 +193,16 @@ public class MatchExitTests : MatchFixture
         Assert.False(Shown(Match.stageFailResultGroup));
         Assert.True(Match.isGamePlaying);
         Assert.True(Match.mainPlayer!.isPlayerControl);
+        // The end greyed the fire buttons; the continue hands them back with the rifle.
+        Assert.True(Match.fireButton!.isEnabled);
+        Assert.True(Match.contButton!.isEnabled);
+        // Both counters show the two bullets.
+        Assert.Equal("2", Magazine());
+        Assert.Equal("2", Match.stageInfoTop!.remainBulletLabel!.text);
     }
+
+    private string? Magazine() =>
+        Longshot.Game.Foundation.ClientUtil.FindChildByName("nowBullet", Match.magzineInfoUI!.transform)?.GetComponent<Longshot.Engine.UI.UILabel>()?.text;
 
     [Fact]
     public void WithoutTheGoldTheContinueIsRefusedAndCostsNothing()

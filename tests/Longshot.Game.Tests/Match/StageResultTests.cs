@@ -74,6 +74,34 @@ public class StageResultTests : MatchFixture
     }
 
     [Fact]
+    public void ASecondEndWhileTheClearPanelCountsUpChangesNothingAndTheBackKeyThenLeaves()
+    {
+        StartMatch();
+        int gold = Profile.gold;
+        foreach (var score in new[] { 10, 10, 10 })
+        {
+            Shoot(score);
+            NextTurn();
+        }
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
+        Host.Step(5);
+
+        // As a forced end of the other side would, or a time-out in the same frame as the no-target end.
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.End));
+
+        Assert.True(Host.StepUntil(ResultButtonsShown, 35 * 30), "the clear panel never offered its buttons");
+        Assert.Equal(gold + Stage.rewardGold2, Reloaded().gold);
+        Assert.Single(Audio.Started, c => c == "std_clearstage");
+        // The back key closes the review prompt this stage brings first, then leaves.
+        for (int press = 0; press < 2 && !Match.isGoMainLobby; press++)
+        {
+            Script.KeyPress(Longshot.Engine.Inputs.KeyCode.Escape);
+            Host.Step(2);
+        }
+        Assert.True(Match.isGoMainLobby);
+    }
+
+    [Fact]
     public void AReplayPaysAgainButGrantsNoExperienceAndKeepsTheBetterMedal()
     {
         Profile.currentStageIndex = Stage.index + 1;
