@@ -30,60 +30,60 @@ public static class ItemTables
     public static readonly Rifle[] Rifles =
     {
         new("Field Carbine", "gun_shot_light", 0, 0, 1, 100, 0, 0, 0, 0, 0),
-        new("Scout Bolt", "gun_shot_light", 800, 0, 3, 100, 2, 4, 0, 10, 10),
-        new("Ranger .308", "gun_shot_light", 2500, 0, 7, 100, 2, 8, 0, 20, 15),
-        new("Falcon Semi-Auto", "gun_shot_medium", 0, 25, 10, 100, 4, 0, 1, 25, 40),
-        new("Marksman M24", "gun_shot_medium", 6000, 0, 15, 100, 3, 24, 0, 35, 20),
-        new("Heron Precision", "gun_shot_medium", 15000, 0, 22, 100, 3, 45, 0, 45, 30),
-        new("Iron Oak", "gun_shot_heavy", 0, 90, 28, NeverBreaks, 0, 0, 0, 40, 25),
-        new("Northwind LR", "gun_shot_heavy", 35000, 0, 35, 100, 4, 90, 0, 60, 35),
-        new("Kestrel Tactical", "gun_shot_heavy", 70000, 0, 45, 100, 4, 140, 0, 75, 50),
-        new("Vanguard .50", "gun_shot_magnum", 0, 160, 55, 100, 2, 60, 0, 90, 40),
-        new("Longshot Custom", "gun_shot_magnum", 150000, 0, 65, 100, 5, 300, 0, 100, 60),
-        new("Apex Eagle", "gun_shot_magnum", 300000, 0, 80, 100, 5, 450, 0, 125, 75),
+        new("Scout Bolt", "gun_shot_light", 800, 0, 3, 100, 2, 2, 0, 10, 10),
+        new("Ranger .308", "gun_shot_light", 1200, 0, 7, 100, 2, 6, 0, 20, 15),
+        new("Falcon Semi-Auto", "gun_shot_medium", 0, 3, 10, 100, 4, 8, 0, 25, 40),
+        new("Marksman M24", "gun_shot_medium", 2400, 0, 15, 100, 3, 15, 0, 35, 20),
+        new("Heron Precision", "gun_shot_medium", 4000, 0, 22, 100, 3, 28, 0, 45, 30),
+        new("Iron Oak", "gun_shot_heavy", 0, 4, 28, NeverBreaks, 0, 0, 0, 40, 25),
+        new("Northwind LR", "gun_shot_heavy", 15000, 0, 35, 100, 4, 45, 0, 60, 35),
+        new("Kestrel Tactical", "gun_shot_heavy", 25000, 0, 45, 100, 4, 65, 0, 75, 50),
+        new("Vanguard .50", "gun_shot_magnum", 0, 6, 55, 100, 2, 75, 0, 90, 40),
+        new("Longshot Custom", "gun_shot_magnum", 60000, 0, 65, 100, 5, 100, 0, 100, 60),
+        new("Apex Eagle", "gun_shot_magnum", 100000, 0, 80, 100, 5, 140, 0, 125, 75),
     };
 
     public static readonly Scope[] Scopes =
     {
         new("Iron 4x", 0, 0, 1, 0),
-        new("Hunter 6x", 600, 0, 2, 5),
-        new("Field 8x", 2000, 0, 6, 10),
-        new("Tactical 10x", 5000, 0, 12, 16),
-        new("Clarity 12x", 0, 40, 18, 22),
-        new("Sniper 16x", 25000, 0, 30, 29),
-        new("Eagle Eye 20x", 60000, 0, 45, 36),
-        new("Observatory 25x", 0, 120, 60, 44),
+        new("Hunter 6x", 400, 0, 2, 5),
+        new("Field 8x", 1000, 0, 6, 10),
+        new("Tactical 10x", 1800, 0, 12, 16),
+        new("Clarity 12x", 0, 3, 18, 22),
+        new("Sniper 16x", 8000, 0, 30, 29),
+        new("Eagle Eye 20x", 15000, 0, 45, 36),
+        new("Observatory 25x", 0, 6, 60, 44),
     };
 
     public static readonly Bullet[] Bullets =
     {
         new("Standard FMJ", 0, 0, 1, 0, 0, 100),
         new("Match Grade", 300, 0, 4, 10, 5, 30),
-        new("Boat-Tail", 900, 0, 9, 20, 10, 30),
+        new("Boat-Tail", 600, 0, 9, 20, 10, 30),
         new("Heavy Ball", 1500, 0, 14, 10, 35, 25),
-        new("Polymer Tip", 0, 8, 18, 30, 15, 25),
-        new("Long Range", 5000, 0, 30, 40, 20, 20),
-        new("Wind Cutter", 0, 15, 40, 55, 10, 15),
+        new("Polymer Tip", 0, 1, 18, 30, 15, 25),
+        new("Long Range", 4000, 0, 30, 40, 20, 20),
+        new("Wind Cutter", 0, 2, 40, 55, 10, 15),
         new("Hypersonic", 12000, 0, 55, 45, 50, 15),
     };
 
     public static readonly Gear[] Gears =
     {
         new("Range Vest", 0, 0, 1, 0, 0),
-        new("Padded Jacket", 1500, 0, 4, 5, 0),
-        new("Shooting Gloves", 2500, 0, 8, 0, 5),
-        new("Field Kit", 8000, 0, 14, 5, 5),
-        new("Pro Harness", 0, 40, 22, 10, 5),
-        new("Champion Set", 50000, 0, 35, 10, 10),
-        new("Elite Ghillie", 0, 150, 50, 15, 20),
+        new("Padded Jacket", 800, 0, 4, 5, 0),
+        new("Shooting Gloves", 1200, 0, 8, 0, 5),
+        new("Field Kit", 2500, 0, 14, 5, 5),
+        new("Pro Harness", 0, 2, 22, 10, 5),
+        new("Champion Set", 15000, 0, 35, 10, 10),
+        new("Elite Ghillie", 0, 4, 50, 15, 20),
     };
 
     public static readonly HelpItem[] HelpItems =
     {
         new("Calm Air x3", "Stops the wind for one shot. Three uses.", "DiableWind", 900, 0, 1, 3),
         new("Close Sight x3", "Brings the targets closer for one shot. Three uses.", "Zoom", 900, 0, 1, 3),
-        new("Calm Air x10", "Stops the wind for one shot. Ten uses.", "DiableWind", 0, 6, 5, 10),
-        new("Close Sight x10", "Brings the targets closer for one shot. Ten uses.", "Zoom", 0, 6, 5, 10),
+        new("Calm Air x10", "Stops the wind for one shot. Ten uses.", "DiableWind", 0, 2, 5, 10),
+        new("Close Sight x10", "Brings the targets closer for one shot. Ten uses.", "Zoom", 0, 2, 5, 10),
     };
 
     public static JsonObject Item(int index, string name, string template, int gold, int cash, int level) => new()

@@ -10,16 +10,18 @@ public static class ModeTables
     public sealed record Mode(string Name, int OpensAtStage, string Map, int DistStart, int DistEnd, int Bullets,
         int Seconds, int WindMin, int WindMax);
 
+    /// <summary>
+    /// The time-race view lists five modes after the mini game, so five are shipped, opening at stages spread over
+    /// the map. Their wind keeps to the stages' ceiling (a centre shot at the far edge in the strongest wind lands
+    /// within about one board radius).
+    /// </summary>
     public static readonly Mode[] TimeRaces =
     {
-        new("Warm-Up Sprint", 5, "OutDoorStadiumMap", 60, 120, 20, 60, 0, 5),
-        new("Hall Rush", 20, "InDoorStadiumMap", 100, 180, 20, 60, 3, 8),
-        new("Night Shift", 40, "NightCityMap", 150, 260, 25, 75, 5, 12),
-        new("Crosswind Dash", 70, "OutDoorStadiumMap", 200, 340, 25, 75, 8, 15),
-        new("Long Hall", 100, "InDoorStadiumMap", 260, 420, 30, 90, 10, 18),
-        new("Rooftop Run", 140, "NightCityMap", 320, 500, 30, 90, 12, 22),
-        new("Gale Trial", 190, "OutDoorStadiumMap", 400, 620, 30, 90, 15, 26),
-        new("Midnight Marathon", 250, "NightCityMap", 500, 800, 40, 120, 18, 30),
+        new("Warm-Up Sprint", 5, "OutDoorStadiumMap", 60, 120, 20, 60, 3, 10),
+        new("Hall Rush", 60, "InDoorStadiumMap", 120, 200, 20, 60, 5, 12),
+        new("Night Shift", 120, "NightCityMap", 160, 260, 25, 75, 6, 14),
+        new("Crosswind Dash", 180, "OutDoorStadiumMap", 200, 320, 25, 75, 10, 18),
+        new("Long Hall", 240, "InDoorStadiumMap", 260, 420, 30, 90, 8, 16),
     };
 
     public static readonly Mode MiniGame = new("Mini Game", 0, "OutDoorStadiumMap", 80, 150, 10, 30, 0, 3);

@@ -19,14 +19,28 @@ public static class Rules
 
     public static readonly string[] Maps = { "OutDoorStadiumMap", "InDoorStadiumMap", "NightCityMap" };
 
-    /// <summary>Metres from the shooter to the near edge of the target band, and the band's depth.</summary>
-    public static readonly Curve DistanceStart = new(40, 600, 1.15);
-    public static readonly Curve DistanceSpan = new(40, 300);
+    /// <summary>
+    /// Metres from the shooter to the far edge of the target band. The wind's drift grows with the square of the
+    /// distance, so the range climbs quickly over the first <see cref="ClimbStages"/> stages (where the wind is
+    /// learnt) and then slowly: the far edge at the last stage is about where the strongest wind carries a centre
+    /// shot one board radius aside.
+    /// </summary>
+    public const int ClimbStages = 10;
+    public static readonly Curve FarDistanceClimb = new(80, 200);
+    public static readonly Curve FarDistance = new(200, 425);
 
-    /// <summary>The first stages are shot without wind.</summary>
+    /// <summary>The depth of the target band, near edge to far edge.</summary>
+    public static readonly Curve DistanceSpan = new(40, 110);
+
+    /// <summary>
+    /// The first stages are shot without wind; over the rest of the climb the strongest wind rises to its full
+    /// strength, which then grows only a little (the range does the rest). The weakest wind of a stage is a share
+    /// of its strongest: a wide spread early, steadier later.
+    /// </summary>
     public const int CalmStages = 5;
-    public static readonly Curve WindMin = new(0, 2.0, 1.2);
-    public static readonly Curve WindSpread = new(0.3, 1.0);
+    public static readonly Curve WindMaxClimb = new(0.6, 1.6);
+    public static readonly Curve WindMax = new(1.6, 1.7);
+    public static readonly Curve WindMinShare = new(0.3, 0.6);
 
     public static readonly Curve Bullets = new(5, 8);
 
@@ -41,7 +55,7 @@ public static class Rules
     public static readonly Curve GoldShare = new(0.70, 0.80);
 
     /// <summary>Gold for a bronze medal; silver and gold pay these multiples of it.</summary>
-    public static readonly Curve BronzeGold = new(60, 1500, 1.3);
+    public static readonly Curve BronzeGold = new(60, 4000, 1.5);
     public const double SilverGoldFactor = 1.5;
     public const double GoldGoldFactor = 2.2;
 

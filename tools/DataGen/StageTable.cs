@@ -16,7 +16,9 @@ public static class StageTable
         for (var i = 0; i < Rules.StageCount; i++)
         {
             var t = i / (double)(Rules.StageCount - 1);
-            var distStart = Round(Rules.DistanceStart.At(t), 5);
+            var far = Climb(i, Rules.FarDistanceClimb, Rules.FarDistance);
+            var distEnd = Round(far, 5);
+            var distStart = Round(far - Rules.DistanceSpan.At(t), 5);
             var bullets = (int)Math.Round(Rules.Bullets.At(t));
             var best = bullets * Rules.BestRing;
             var score0 = (int)Math.Round(best * Rules.BronzeShare.At(t));
@@ -24,13 +26,12 @@ public static class StageTable
             var score2 = Math.Max(score1 + 1, (int)Math.Round(best * Rules.GoldShare.At(t)));
             var gold0 = Round(Rules.BronzeGold.At(t), 10);
 
-            var windT = (i - Rules.CalmStages) / (double)(Rules.StageCount - 1 - Rules.CalmStages);
             var calm = i < Rules.CalmStages;
-            var windMin = calm ? 0 : (int)Math.Round(Rules.WindMin.At(windT) * 10);
-            var windMax = calm ? 0 : windMin + (int)Math.Round(Rules.WindSpread.At(windT) * 10);
+            var windMax = calm ? 0 : (int)Math.Round(Climb(i, Rules.WindMaxClimb, Rules.WindMax, Rules.CalmStages) * 10);
+            var windMin = (int)Math.Round(windMax * Rules.WindMinShare.At(t));
 
             stages.Add(new Stage(
-                i, distStart, distStart + Round(Rules.DistanceSpan.At(t), 5), Rules.Maps[i / Rules.BlockSize % Rules.Maps.Length],
+                i, distStart, distEnd, Rules.Maps[i / Rules.BlockSize % Rules.Maps.Length],
                 gold0, Round(gold0 * Rules.SilverGoldFactor, 10), Round(gold0 * Rules.GoldGoldFactor, 10),
                 (int)Math.Round(Rules.Experience.At(t)), score0, score1, score2, bullets,
                 i < Rules.UntimedStages ? 0 : Round(bullets * Rules.SecondsPerBullet.At(t), 5),
@@ -61,6 +62,18 @@ public static class StageTable
         ["wind_min"] = s.WindMin10,
         ["wind_max"] = s.WindMax10,
     };
+
+    /// <summary>
+    /// A value that follows <paramref name="climb"/> from stage <paramref name="first"/> to the last stage of the
+    /// climb, then <paramref name="rest"/> to the last stage.
+    /// </summary>
+    private static double Climb(int index, Curve climb, Curve rest, int first = 0)
+    {
+        var top = Rules.ClimbStages - 1;
+        return index <= top
+            ? climb.At((index - first) / (double)Math.Max(1, top - first))
+            : rest.At((index - top) / (double)(Rules.StageCount - 1 - top));
+    }
 
     public static int Round(double value, int step) => (int)Math.Round(value / step) * step;
 }

@@ -7,12 +7,16 @@ namespace Longshot.Tools.DataGen;
 /// <summary>
 /// The "languageData" rows: the files in Strings/ (one per part of the game, each an array of rows
 /// {"StrKey": ..., "English": ..., other language columns}) followed by the names the item and mode tables give.
-/// A key may appear once only; English is required, the other columns are optional (the game falls back to English).
+/// A key may appear once only; English is required. A name from the tables takes its translations from the file
+/// row of the same key (Strings/names.json), whose English must still be the table's; names kept in Latin letters
+/// (<see cref="SameInEveryLanguage"/>) take the English text in every column. The shipped-data tests require every
+/// column of every row.
 /// </summary>
 public static class StringTable
 {
-    private static readonly HashSet<string> Columns =
-        Enum.GetNames<LanguageType>().Where(n => n != nameof(LanguageType.Size)).ToHashSet(StringComparer.Ordinal);
+    /// <summary>The language columns in the order of <see cref="LanguageType"/>.</summary>
+    public static readonly IReadOnlyList<string> Columns =
+        Enum.GetNames<LanguageType>().Where(n => n != nameof(LanguageType.Size)).ToArray();
 
     public static JsonArray Build(string folder, IEnumerable<(string Key, string English)> generated)
     {
@@ -39,8 +43,23 @@ public static class StringTable
             }
         }
 
+        var fileRows = rows.Cast<JsonObject>().ToDictionary(r => (string)r["StrKey"]!, StringComparer.Ordinal);
         foreach (var (key, english) in generated)
-            rows.Add(Check(new JsonObject { ["StrKey"] = key, ["English"] = english }, "the item and mode tables", seen));
+        {
+            if (fileRows.TryGetValue(key, out var translated))
+            {
+                var given = (string)translated["English"]!;
+                if (given != english)
+                    throw new InvalidDataException(seen[key] + ": \"" + key + "\" translates \"" + given + "\" but the tables now call it \"" +
+                        english + "\"; update its English and its translations");
+                continue;
+            }
+            var row = new JsonObject { ["StrKey"] = key, ["English"] = english };
+            if (SameInEveryLanguage.CopiesEnglish(key))
+                foreach (var column in Columns.Where(c => c != nameof(LanguageType.English)))
+                    row[column] = english;
+            rows.Add(Check(row, "the item and mode tables", seen));
+        }
         return rows;
     }
 
@@ -54,7 +73,7 @@ public static class StringTable
         foreach (var (column, _) in row)
         {
             if (column == "StrKey") continue;
-            if (!Columns.Contains(column)) throw new InvalidDataException(source + ": \"" + key + "\" has a column \"" + column + "\" that is no language");
+            if (!Columns.Contains(column, StringComparer.Ordinal)) throw new InvalidDataException(source + ": \"" + key + "\" has a column \"" + column + "\" that is no language");
             Text(row, column, source, key);
         }
         return row;

@@ -12,11 +12,39 @@ namespace Longshot.Desktop.Hosting;
 /// <summary>What both the window and the headless run set up before the first frame.</summary>
 internal static class GameSetup
 {
-    /// <summary>The saved-state folder, the preference store, fonts for measuring text, image decoding.</summary>
-    public static FontSet Prepare(HostOptions options)
+    /// <summary>
+    /// Points the saved state at the chosen folder and checks that it can be used. Returns null when it can,
+    /// else one line naming the folder and the reason.
+    /// </summary>
+    public static string? CheckDataFolder(HostOptions options)
     {
         ApplicationPaths.UseDataFolder(options.DataDirectory);
-        PlayerPrefs.Store = new FilePreferenceStore(ApplicationPaths.persistentDataPath);
+        return DataFolderCheck.Run(ApplicationPaths.persistentDataPath);
+    }
+
+    /// <summary>
+    /// The log file, then the preference store, in that order, so that what opening the store finds (a damaged
+    /// file, a read of the backup) reaches the log as well as stderr. A data folder that failed its check gets
+    /// neither: the game runs on a store in memory and tells the player why nothing is saved. A log file that
+    /// cannot be opened is reported and the game goes on without one.
+    /// </summary>
+    public static LogFile? OpenStorage()
+    {
+        if (DataFolderCheck.Problem != null)
+        {
+            PlayerPrefs.Store = new MemoryPreferenceStore();
+            return null;
+        }
+        var folder = ApplicationPaths.persistentDataPath;
+        var log = LogFile.TryOpen(folder, out var problem);
+        if (problem != null) EngineLog.Error(problem);
+        PlayerPrefs.Store = new FilePreferenceStore(folder);
+        return log;
+    }
+
+    /// <summary>Fonts for measuring text, and image decoding.</summary>
+    public static FontSet LoadFonts()
+    {
         var fonts = FontSet.Load(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"));
         EngineTexture.Decoder = Decode;
         return fonts;
@@ -38,7 +66,8 @@ internal static class GameSetup
         }
         else
         {
-            EngineLog.Error("No scene named " + options.Scene + "; starting the game's first scene.");
+            EngineLog.Error("No scene named " + options.Scene + " (the scenes are: "
+                + string.Join(", ", SceneManager.RegisteredNames.Order(StringComparer.Ordinal)) + "); starting the game's first scene.");
             GameBoot.Start();
         }
     }

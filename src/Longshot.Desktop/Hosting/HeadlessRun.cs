@@ -9,14 +9,20 @@ namespace Longshot.Desktop.Hosting;
 /// --frames it runs as fast as it can; otherwise in real time until the game quits.</summary>
 internal static class HeadlessRun
 {
+    /// <summary>Runs the game; a data folder that cannot be used ends the run at once with one line and exit 1.</summary>
     public static int Run(HostOptions options)
     {
-        using var fonts = GameSetup.Prepare(options);
+        if (GameSetup.CheckDataFolder(options) is { } folderProblem)
+        {
+            Console.Error.WriteLine(folderProblem);
+            return 1;
+        }
+        using var log = GameSetup.OpenStorage();
+        using var fonts = GameSetup.LoadFonts();
         var shaper = new TextShaper(fonts);
         var timed = new TimedRenderer(new Longshot.Engine.Rendering.NullRenderer());
         using var platform = new Platform.DesktopPlatform();
         var host = new GameHost(new HostBackends { Renderer = timed, Platform = platform });
-        using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
         GameSetup.Start(options, shaper);
         if (options.ScreenshotPath != null) EngineLog.Warning("--screenshot needs the window; headless runs draw nothing.");
 

@@ -20,9 +20,21 @@ internal static class WindowRun
 {
     private const double PollInterval = 0.001;
 
+    /// <summary>
+    /// Runs the game in its window. With no display it ends at once with one line and exit 1. A data folder that
+    /// cannot be used is said on stderr and in the start-up's dialog, and the run ends with exit 1.
+    /// </summary>
     public static int Run(HostOptions options)
     {
-        using var fonts = GameSetup.Prepare(options);
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 1;
+        }
+        var folderProblem = GameSetup.CheckDataFolder(options);
+        if (folderProblem != null) Console.Error.WriteLine(folderProblem);
+        using var log = GameSetup.OpenStorage();
+        using var fonts = GameSetup.LoadFonts();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // stdout keeps only what the game prints
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Longshot");
@@ -40,7 +52,6 @@ internal static class WindowRun
         var audio = new RaylibAudioDevice();
         using var platform = new DesktopPlatform();
         var host = new GameHost(new HostBackends { Renderer = renderer, Input = input, Audio = audio, Platform = platform });
-        using var log = LogFile.Open(ApplicationPaths.persistentDataPath);
         Screen.ResolutionRequested += (w, h, _) => Raylib.SetWindowSize(w, h);
         GameSetup.Start(options, text.Shaper);
         ScreenCapture.HostCanCapture = true;
@@ -95,6 +106,6 @@ internal static class WindowRun
             text.Dispose();
             Raylib.CloseWindow();
         }
-        return 0;
+        return folderProblem == null ? 0 : 1;
     }
 }

@@ -1,9 +1,11 @@
 using Longshot.Engine.Platform;
+using Longshot.Game.Services;
 
 namespace Longshot.Desktop.Platform;
 
 /// <summary>The platform services of the desktop: web requests over HttpClient (https only, timeouts, size cap),
-/// addresses opened with xdg-open after they are checked, the in-game ad stand-ins and the system clock.</summary>
+/// addresses opened with xdg-open after they are checked, the in-game ad stand-ins, the system clock and the
+/// locale of the environment.</summary>
 internal sealed class DesktopPlatform : IPlatform, IDisposable
 {
     private readonly HttpWebClient web = new();
@@ -12,6 +14,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public IUrlLauncher Urls { get; } = new XdgOpenLauncher();
     public IAdClients Ads { get; } = new FakeAdClients();
     public TimeProvider Clock => TimeProvider.System;
+    public string Locale { get; } = SystemLocale.FromEnvironment(Environment.GetEnvironmentVariable);
 
     public void Dispose() => web.Dispose();
 }

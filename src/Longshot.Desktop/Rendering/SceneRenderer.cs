@@ -180,7 +180,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawParticles(EngineCamera cam)
     {
         var particleSystems = ParticleSystem.Enabled;
-        if (particleSystems.Count == 0) return;
+        if (particleSystems.IsEmpty) return;
         var right = SpaceConversion.ToRaylib(cam.transform.right);
         var up = SpaceConversion.ToRaylib(cam.transform.up);
         Rlgl.DrawRenderBatchActive();

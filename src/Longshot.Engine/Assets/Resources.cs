@@ -75,6 +75,9 @@ public static class Resources
 
     public static bool HasTemplate(string path) => Builders.ContainsKey(path);
 
+    /// <summary>The paths of every registered template, in no set order.</summary>
+    public static IReadOnlyCollection<string> TemplatePaths => Builders.Keys;
+
     /// <summary>Adds a loader the host or another engine part brings; loaders are asked in the order added,
     /// before the engine's own file loader.</summary>
     public static void AddLoader(IAssetLoader loader)

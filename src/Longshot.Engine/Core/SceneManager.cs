@@ -43,6 +43,9 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
+    /// <summary>The names of every registered scene, in no set order.</summary>
+    public static IReadOnlyCollection<string> RegisteredNames => Builders.Keys;
+
     /// <summary>Replaces the active scene at the end of this frame.</summary>
     public static void LoadScene(string sceneName)
     {

@@ -1,7 +1,7 @@
 namespace Longshot.Engine.Platform;
 
-/// <summary>Where the game finds its ad clients. Headless runs and tests get the scripted fakes.</summary>
+/// <summary>Where the game finds its ad clients. Headless runs get none.</summary>
 public static class AdServices
 {
-    public static IAdClients Clients { get; set; } = new FakeAdClients();
+    public static IAdClients Clients { get; set; } = new NoAdClients();
 }

@@ -1,7 +1,7 @@
 namespace Longshot.Engine.Platform;
 
 /// <summary>
-/// The wall clock the game reads (cool-downs, daily lists, save times). Tests put a <see cref="ManualClock"/>
+/// The wall clock the game reads (cool-downs, daily lists, save times). Tests put a hand-set clock
 /// in <see cref="Provider"/>; the frame loop's own time is the engine's Time, not this.
 /// </summary>
 public static class Clock

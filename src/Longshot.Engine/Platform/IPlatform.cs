@@ -10,4 +10,7 @@ public interface IPlatform
     IAdClients Ads { get; }
 
     TimeProvider Clock { get; }
+
+    /// <summary>The user's locale name ("ko_KR.UTF-8", "pt-BR"); empty when the platform names no language.</summary>
+    string Locale { get; }
 }

@@ -1,13 +1,16 @@
 namespace Longshot.Engine.Platform;
 
-/// <summary>The platform of headless runs and tests: no network, addresses only recorded, scripted ads.</summary>
+/// <summary>The platform of headless runs and tests: no network, no address opened, no ads.</summary>
 public sealed class NullPlatform : IPlatform
 {
     public IWebClient Web { get; init; } = new OfflineWebClient();
 
-    public IUrlLauncher Urls { get; init; } = new RecordingUrlLauncher();
+    public IUrlLauncher Urls { get; init; } = new OfflineUrlLauncher();
 
-    public IAdClients Ads { get; init; } = new FakeAdClients();
+    public IAdClients Ads { get; init; } = new NoAdClients();
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>No locale unless a test names one, so headless runs start in English whatever the machine's locale.</summary>
+    public string Locale { get; init; } = string.Empty;
 }

@@ -10,7 +10,7 @@ namespace Longshot.Engine.Platform;
 /// </summary>
 public static partial class UrlOpener
 {
-    public static IUrlLauncher Launcher { get; set; } = new RecordingUrlLauncher();
+    public static IUrlLauncher Launcher { get; set; } = new OfflineUrlLauncher();
 
     /// <summary>The store's web page of an app; the package id is appended.</summary>
     public static string StoreAppPage { get; set; } = "https://play.google.com/store/apps/details?id=";

@@ -8,9 +8,9 @@ namespace Longshot.Engine.Rendering;
 /// <see cref="rect"/> (normalised, origin bottom left) of the screen, showing the objects whose layer is in
 /// <see cref="cullingMask"/>. Screen positions are pixels with the origin at the bottom left.
 /// </summary>
-public sealed class Camera : Behaviour
+public sealed class Camera : TrackedBehaviour<Camera>
 {
-    private static readonly List<Camera> Enabled = new();
+    private static readonly List<Camera> DrawOrder = new();
 
     public float fieldOfView = 60f;
     public float nearClipPlane = 0.3f;
@@ -29,31 +29,28 @@ public sealed class Camera : Behaviour
         get
         {
             foreach (var c in Enabled)
-                if (!c.IsDestroyed && c.CompareTag("MainCamera")) return c;
+                if (c.CompareTag("MainCamera")) return c;
             return null;
         }
     }
 
     /// <summary>Enabled cameras on active objects, in the order they were enabled.</summary>
-    public static Camera[] allCameras => Enabled.Where(c => !c.IsDestroyed).ToArray();
+    public static Camera[] allCameras => Enabled.ToArray();
 
-    public static int allCamerasCount => Enabled.Count(c => !c.IsDestroyed);
+    public static int allCamerasCount => Enabled.Length;
 
-    /// <summary>The cameras to draw this frame, by depth (stable for equal depths).</summary>
-    internal static List<Camera> ByDepth()
+    /// <summary>The cameras to draw this frame, by depth, lowest first (in enabling order for equal depths).</summary>
+    public static ReadOnlySpan<Camera> ByDepth()
     {
-        Enabled.RemoveAll(c => c.IsDestroyed);
-        return Enabled.OrderBy(c => c.depth).ToList();
+        DrawOrder.Clear();
+        foreach (var c in Enabled)
+        {
+            int at = DrawOrder.Count;
+            while (at > 0 && DrawOrder[at - 1].depth > c.depth) at--;
+            DrawOrder.Insert(at, c);
+        }
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(DrawOrder);
     }
-
-    protected override void OnEnable()
-    {
-        if (!Enabled.Contains(this)) Enabled.Add(this);
-    }
-
-    protected override void OnDisable() => Enabled.Remove(this);
-
-    protected override void OnDestroy() => Enabled.Remove(this);
 
     /// <summary>This camera's part of the screen in pixels (origin bottom left).</summary>
     public Rect pixelRect

@@ -4,10 +4,8 @@ namespace Longshot.Engine.Rendering;
 
 /// <summary>A light. The renderer uses the brightest enabled directional light (shining along its object's
 /// forward); point and spot lights add a little of their colour around them.</summary>
-public sealed class Light : Behaviour
+public sealed class Light : TrackedBehaviour<Light>
 {
-    private static readonly List<Light> EnabledList = new();
-
     public LightType type = LightType.Directional;
     public Color color = Color.white;
     public float intensity = 1f;
@@ -15,24 +13,15 @@ public sealed class Light : Behaviour
     public float spotAngle = 30f;
     public int cullingMask = -1;
 
-    internal static List<Light> Enabled
+    /// <summary>The light the scene is lit by: the most intense enabled directional light, or null.</summary>
+    public static Light? Sun
     {
         get
         {
-            EnabledList.RemoveAll(l => l.IsDestroyed);
-            return EnabledList;
+            Light? sun = null;
+            foreach (var l in Enabled)
+                if (l.type == LightType.Directional && (sun == null || l.intensity > sun.intensity)) sun = l;
+            return sun;
         }
     }
-
-    /// <summary>The light the scene is lit by: the most intense enabled directional light, or null.</summary>
-    public static Light? Sun => Enabled.Where(l => l.type == LightType.Directional).OrderByDescending(l => l.intensity).FirstOrDefault();
-
-    protected override void OnEnable()
-    {
-        if (!EnabledList.Contains(this)) EnabledList.Add(this);
-    }
-
-    protected override void OnDisable() => EnabledList.Remove(this);
-
-    protected override void OnDestroy() => EnabledList.Remove(this);
 }

@@ -88,7 +88,7 @@ public sealed class Material : EngineObject
     /// <summary>The colour, or black when never set (white for "_Color").</summary>
     public Color GetColor(string property) => colours.TryGetValue(property, out var c) ? c : new Color(0, 0, 0, 0);
 
-    internal bool TryGetColor(string property, out Color value) => colours.TryGetValue(property, out value);
+    public bool TryGetColor(string property, out Color value) => colours.TryGetValue(property, out value);
 
     public void SetFloat(string property, float value) => floats[property] = value;
 

@@ -98,11 +98,11 @@ public sealed class Mesh : EngineObject
     public int[] GetTriangles(int submesh) => (int[])subMeshes[submesh].Clone();
 
     /// <summary>Read-only views for the renderer (no copies).</summary>
-    internal ReadOnlySpan<Vector3> VertexSpan => vertexList;
-    internal ReadOnlySpan<Vector3> NormalSpan => normalList;
-    internal ReadOnlySpan<Vector2> UvSpan => uvList;
-    internal ReadOnlySpan<Color> ColorSpan => colorList;
-    internal ReadOnlySpan<int> SubMeshSpan(int i) => subMeshes[i];
+    public ReadOnlySpan<Vector3> VertexSpan => vertexList;
+    public ReadOnlySpan<Vector3> NormalSpan => normalList;
+    public ReadOnlySpan<Vector2> UvSpan => uvList;
+    public ReadOnlySpan<Color> ColorSpan => colorList;
+    public ReadOnlySpan<int> SubMeshSpan(int i) => subMeshes[i];
 
     /// <summary>An independent copy with the same data.</summary>
     public Mesh Copy()

@@ -10,7 +10,7 @@ namespace Longshot.Engine.Rendering;
 /// colour to the end colour. The engine simulates on game time; <see cref="GetParticles"/> gives the living ones
 /// (in world space, or in the system's local space for <see cref="SimulationSpace.Local"/>).
 /// </summary>
-public sealed class ParticleSystem : Behaviour
+public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
 {
     public enum SimulationSpace
     {
@@ -134,31 +134,10 @@ public sealed class ParticleSystem : Behaviour
         return p.startColor * c;
     }
 
-    private static readonly List<ParticleSystem> EnabledList = new();
-
-    /// <summary>Systems to draw (enabled, on active objects), in the order they were enabled.</summary>
-    internal static List<ParticleSystem> Enabled
-    {
-        get
-        {
-            EnabledList.RemoveAll(p => p.IsDestroyed);
-            return EnabledList;
-        }
-    }
-
     protected override void Awake()
     {
         random = new Random(randomSeed);
     }
-
-    protected override void OnEnable()
-    {
-        if (!EnabledList.Contains(this)) EnabledList.Add(this);
-    }
-
-    protected override void OnDisable() => EnabledList.Remove(this);
-
-    protected override void OnDestroy() => EnabledList.Remove(this);
 
     protected override void Start()
     {

@@ -7,9 +7,8 @@ namespace Longshot.Engine.Rendering;
 /// the cameras see. <see cref="material"/> and <see cref="materials"/> give this renderer its own copies
 /// (changing them changes only this object); the shared ones are the templates' materials as they are.
 /// </summary>
-public abstract class Renderer : Behaviour
+public abstract class Renderer : TrackedBehaviour<Renderer>
 {
-    private static readonly List<Renderer> EnabledList = new();
     private Material?[] shared = Array.Empty<Material?>();
     private bool ownCopies;
 
@@ -68,29 +67,10 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>The materials to draw with, without copying.</summary>
-    internal ReadOnlySpan<Material?> DrawMaterials => shared;
+    public ReadOnlySpan<Material?> DrawMaterials => shared;
 
     /// <summary>World-space box around what this renderer draws.</summary>
     public abstract Bounds bounds { get; }
-
-    /// <summary>Renderers to draw (enabled, on active objects).</summary>
-    internal static List<Renderer> Enabled
-    {
-        get
-        {
-            EnabledList.RemoveAll(r => r.IsDestroyed);
-            return EnabledList;
-        }
-    }
-
-    protected override void OnEnable()
-    {
-        if (!EnabledList.Contains(this)) EnabledList.Add(this);
-    }
-
-    protected override void OnDisable() => EnabledList.Remove(this);
-
-    protected override void OnDestroy() => EnabledList.Remove(this);
 
     private void MakeOwnCopies()
     {

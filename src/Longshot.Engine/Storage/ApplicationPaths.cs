@@ -44,9 +44,12 @@ public static class ApplicationPaths
         return Path.Combine(home, underHome);
     }
 
+    // A folder that cannot be made is not an error here: the host checks the data folder once at start and says
+    // why it cannot be used (DataFolderCheck), and each read or write in it reports its own failure.
     private static string Ensure(string folder)
     {
-        Directory.CreateDirectory(folder);
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         return folder;
     }
 }

@@ -19,10 +19,17 @@ public static class DurableFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temp = path + TempSuffix;
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
+            using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A half-written temporary file only takes room on a disk that is already full.
+            TryDelete(temp);
+            throw;
         }
         StepHook?.Invoke("temp-written");
         if (backupPath != null && File.Exists(path))
@@ -33,6 +40,12 @@ public static class DurableFile
         File.Move(temp, path, overwrite: true);
         StepHook?.Invoke("renamed");
         FlushFolder(folder);
+    }
+
+    private static void TryDelete(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Makes the renames in a folder durable (Linux: fsync on the folder). Best effort elsewhere.</summary>

@@ -7,7 +7,9 @@ namespace Longshot.Engine.Storage;
 /// The device's preference store kept in one file in the data folder. Every change is on the disk before the
 /// call returns: the whole store is written to a temporary file, flushed, and renamed over the old file, which
 /// becomes the backup. On opening, a damaged file is moved aside under a time-stamped name, reported, and the
-/// backup is read instead; the player's data is never silently replaced by an empty store.
+/// backup is read instead and written back at once, so two good copies exist again; the player's data is never
+/// silently replaced by an empty store (<see cref="Opening"/> says what was found). A write that fails is
+/// reported once, kept in memory and tried again with the next change or <see cref="Save"/>.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
@@ -44,6 +46,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// only, so the unreadable file is never overwritten.
     /// </summary>
     public bool CanWrite { get; private set; } = true;
+
+    /// <summary>Why the last write did not reach the disk; null while every change is on the disk.</summary>
+    public StorageFault? WriteFault { get; private set; }
+
+    /// <summary>What opening found on the disk.</summary>
+    public PreferenceStoreOpening Opening { get; private set; }
 
     public bool TryGet(string key, out PreferenceKind kind, out object value)
     {
@@ -105,15 +113,24 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Write()
     {
-        if (!CanWrite) return;
+        if (!CanWrite)
+        {
+            WriteFault ??= new StorageFault(StorageFaultKind.Other, "the damaged preference file could not be moved aside");
+            return;
+        }
         try
         {
             DurableFile.Replace(FilePath, PreferenceFileFormat.Write(entries), BackupPath);
             IsDirty = false;
+            if (WriteFault != null) EngineLog.Warning($"preferences are written to {FilePath} again");
+            WriteFault = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Report($"preferences could not be written to {FilePath}: {e.Message}");
+            var fault = StorageFault.From(e);
+            // One line when writes start failing (or fail for another reason), not one for every retry.
+            if (WriteFault?.Kind != fault.Kind) Report($"preferences could not be written to {FilePath}: {e.Message}");
+            WriteFault = fault;
         }
     }
 
@@ -122,16 +139,42 @@ public sealed class FilePreferenceStore : IPreferenceStore
         DeleteStaleTemp();
         var main = ReadCopy(FilePath, "preference file");
         if (main != null) return main;
+        var mainDamaged = problems.Count > 0;
         var backup = ReadCopy(BackupPath, "preference backup");
         if (backup != null)
         {
-            if (!File.Exists(FilePath) && problems.Count == 0)
-                EngineLog.Warning($"preferences: {FileName} was missing (an interrupted write); read the backup");
-            else
+            if (mainDamaged)
+            {
                 Report($"preferences were read from the backup {BackupPath}");
+                Opening = PreferenceStoreOpening.ReadBackup;
+            }
+            else
+            {
+                // The last change never reached its rename, so it was never reported as made: nothing to tell.
+                EngineLog.Warning($"preferences: {FileName} was missing (an interrupted write); read the backup");
+            }
+            WriteBack(backup);
             return backup;
         }
+        if (problems.Count > 0) Opening = PreferenceStoreOpening.StartedEmpty;
         return new(StringComparer.Ordinal);
+    }
+
+    // The recovered values become the main copy at once, so the next start reads them without a warning and a
+    // later damage still finds a good backup.
+    private void WriteBack(Dictionary<string, PreferenceEntry> recovered)
+    {
+        if (!CanWrite) return;
+        try
+        {
+            DurableFile.Replace(FilePath, PreferenceFileFormat.Write(recovered));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            IsDirty = true;
+            WriteFault = StorageFault.From(e);
+            Report($"the recovered preferences could not be written to {FilePath}: {e.Message}");
+        }
     }
 
     /// <summary>Reads one copy; a damaged one is moved aside and reported. Null when it is missing or damaged.</summary>

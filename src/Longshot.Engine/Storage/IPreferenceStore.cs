@@ -17,4 +17,13 @@ public interface IPreferenceStore
     void DeleteKey(string key);
     void DeleteAll();
     void Save();
+
+    /// <summary>Why the last write did not reach the disk; null while every change is on the disk.</summary>
+    StorageFault? WriteFault => null;
+
+    /// <summary>What opening the store found: whether the saved values were read, read from the backup, or lost.</summary>
+    PreferenceStoreOpening Opening => PreferenceStoreOpening.Clean;
+
+    /// <summary>What went wrong while opening or writing, in order (each line was also logged).</summary>
+    IReadOnlyList<string> Problems => Array.Empty<string>();
 }

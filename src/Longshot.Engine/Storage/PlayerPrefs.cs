@@ -31,4 +31,7 @@ public static class PlayerPrefs
     public static void DeleteAll() => Store.DeleteAll();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Why the last write did not reach the disk; null while every change is on the disk.</summary>
+    public static StorageFault? WriteFault => Store.WriteFault;
 }

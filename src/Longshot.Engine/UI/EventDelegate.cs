@@ -80,6 +80,12 @@ public sealed class EventDelegate
         return true;
     }
 
+    /// <summary>
+    /// A call by name finds its method: the target has an instance method of that name whose parameters take the
+    /// given arguments (a callback always does; an entry without a target or name does not).
+    /// </summary>
+    public bool Resolves => callback != null || target is not null && !string.IsNullOrEmpty(methodName) && Reflection(target.GetType()) != null;
+
     private System.Reflection.MethodInfo? Reflection(Type type)
     {
         const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public

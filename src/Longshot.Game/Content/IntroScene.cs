@@ -20,6 +20,22 @@ internal static class IntroScene
     private const int StepLineWidth = 600;
     private static readonly Vector2 VersionAt = new(360 - Look.Padding, -640 + Look.Padding);
 
+    // Widget depths: the background's panel (fill, cross, rings, bull, title), the loading line's, the dialog's.
+    private static class Depth
+    {
+        public const int Fill = 0;
+        public const int Cross = 1;
+        public const int FirstRing = 2;
+        public const int Bull = 8;
+        public const int Title = 10;
+        public const int Loading = 20;
+        public const int BarFill = 21;
+        public const int DialogPanel = 10;
+        public const int DialogFrame = 1;
+        public const int DialogText = 2;
+        public const int Tick = 3;
+    }
+
     public static void Build()
     {
         // Built inactive: the component's Awake runs once its scene objects are bound.
@@ -30,13 +46,13 @@ internal static class IntroScene
         intro.camera = new GameObject("MovieCamera");
         intro.guiCamera = new GameObject("GUICamera");
 
-        var screen = Widgets.Root("UI Root");
+        var screen = Ui.Root("UI Root");
         intro.uiRoot = screen.GetComponentInParent<UIRoot>();
         intro.BG = Background(screen);
-        intro.introUIGroup = Widgets.Child(screen, "IntroUIGroup");
+        intro.introUIGroup = Ui.Node(screen, "IntroUIGroup");
         intro.initLoadingUIGroup = LoadingGroup(screen, intro);
         intro.versionLabel = Version(screen);
-        intro.topRightAnchor = Widgets.Child(screen, "TopRightAnchor").AddComponent<UIWidget>();
+        intro.topRightAnchor = Ui.Group(screen, "TopRightAnchor", 100, 100);
         intro.topRightAnchor.AnchorTo(UIPivot.TopRight, null, Vector2.Zero);
         intro.applyTextDialog = TermsDialog(screen, intro);
 
@@ -46,92 +62,68 @@ internal static class IntroScene
     /// <summary>The navy screen, a target of rings behind the title, and the title with an amber rule.</summary>
     private static GameObject Background(UIPanel screen)
     {
-        var bg = Widgets.Child(screen, "BG");
-        var bgPanel = bg.AddComponent<UIWidget>();
-        Widgets.FullScreen(bgPanel, "Fill", Look.Navy, 0);
+        var bg = Ui.Group(screen, "BG", 100, 100);
+        Ui.Cover(bg, "Fill").Tint(Look.Navy).Depth(Depth.Fill);
 
-        var target = Widgets.Child(bg, "Target");
-        target.transform.localPosition = new Vector3(TargetAt, 0);
-        var targetRect = target.AddComponent<UIWidget>();
-        Widgets.Sprite(targetRect, "CrossH", "white", 640, 2, Look.PanelBorder, 1);
-        Widgets.Sprite(targetRect, "CrossV", "white", 2, 640, Look.PanelBorder, 1);
+        var target = Ui.Group(bg, "Target", 100, 100).At(TargetAt);
+        Ui.Sprite(target, "CrossH", "white", 640, 2).Tint(Look.PanelBorder).Depth(Depth.Cross);
+        Ui.Sprite(target, "CrossV", "white", 2, 640).Tint(Look.PanelBorder).Depth(Depth.Cross);
         for (var i = 0; i < RingSizes.Length; i++)
         {
-            var size = RingSizes[i];
             var tint = i == RingSizes.Length - 1 ? Look.Amber : Look.PanelBorder;
-            Widgets.Sprite(targetRect, "Ring" + i, "ring", size, size, tint, 2 + i);
+            Ui.Sprite(target, "Ring" + i, "ring", RingSizes[i]).Tint(tint).Depth(Depth.FirstRing + i);
         }
-        Widgets.Sprite(targetRect, "Bull", "circle", 56, 56, Look.Danger, 8);
+        Ui.Sprite(target, "Bull", "circle", 56).Tint(Look.Danger).Depth(Depth.Bull);
 
-        var title = Widgets.Label(bgPanel, "Title", GameInfo.Title.ToUpperInvariant(), 96, Look.Text, 10, TitleAt);
-        title.font = Look.BoldFont;
-        title.effectStyle = UILabelEffect.Shadow;
-        title.effectColor = new Color(0, 0, 0, 0.5f);
-        title.effectDistance = new Vector2(3, 3);
-        Widgets.Sliced(bgPanel, "TitleRule", "pill", 160, 8, Look.Amber, 10, TitleRuleAt);
-        return bg;
+        Ui.Label(bg, "Title", GameInfo.Title.ToUpperInvariant(), 96).Bold().Shadowed(0.5f, 3f).Depth(Depth.Title).At(TitleAt);
+        Ui.Sliced(bg, "TitleRule", "pill", 160, 8).Tint(Look.Amber).Depth(Depth.Title).At(TitleRuleAt);
+        return bg.gameObject;
     }
 
     /// <summary>The "loading" line, the bar and the step line, low on the screen.</summary>
     private static GameObject LoadingGroup(UIPanel screen, IntroLoading intro)
     {
-        var group = Widgets.Child(screen, "InitLoadingUIGroup");
-        var area = group.AddComponent<UIWidget>();
+        var area = Ui.Group(screen, "InitLoadingUIGroup", 100, 100);
+        intro.loadingLabel = Ui.Label(area, "LoadingLabel").LeftAligned().Depth(Depth.Loading).At(LoadingLineAt);
 
-        intro.loadingLabel = Widgets.Label(area, "LoadingLabel", string.Empty, Look.Body, Look.Text, 20, LoadingLineAt);
-        intro.loadingLabel.pivot = UIPivot.Left;
-        intro.loadingLabel.alignment = TextAlignment.Left;
+        var track = Ui.Sliced(area, "BarTrack", "pill", BarWidth, BarHeight).Tint(Look.Panel).Depth(Depth.Loading).At(BarAt);
+        var fill = Ui.Sliced(area, "BarFill", "pill", BarWidth, BarHeight).Tint(Look.Gauge).Depth(Depth.BarFill).At(BarAt);
+        intro.progressBar = Ui.Progress(track, track, fill);
+        intro.progressBar.value = 0f;
 
-        var track = Widgets.Sliced(area, "BarTrack", "pill", BarWidth, BarHeight, Look.Panel, 20, BarAt);
-        var fill = Widgets.Sliced(area, "BarFill", "pill", BarWidth, BarHeight, Look.Gauge, 21, BarAt);
-        var bar = track.gameObject.AddComponent<UIProgressBar>();
-        bar.backgroundWidget = track;
-        bar.foregroundWidget = fill;
-        bar.value = 0f;
-        intro.progressBar = bar;
-
-        intro.loadingLabelDesc = Widgets.Label(area, "LoadingLabelDesc", string.Empty, Look.Small, Look.Muted, 20,
-            StepLineAt, StepLineWidth);
-        intro.loadingLabelDesc.pivot = UIPivot.Top;
-        return group;
+        intro.loadingLabelDesc = Ui.Label(area, "LoadingLabelDesc", string.Empty, Look.Small).Wraps(StepLineWidth)
+            .Pivot(UIPivot.Top).Tint(Look.Muted).Depth(Depth.Loading).At(StepLineAt);
+        return area.gameObject;
     }
 
     private static UILabel Version(UIPanel screen)
     {
         var version = typeof(IntroScene).Assembly.GetName().Version ?? new Version(1, 0, 0);
-        var label = Widgets.Label(screen, "VersionLabel", "v" + version.ToString(3), Look.Tiny, Look.Locked, 20, VersionAt);
-        label.pivot = UIPivot.BottomRight;
-        return label;
+        return Ui.Label(screen, "VersionLabel", "v" + version.ToString(3), Look.Tiny).Pivot(UIPivot.BottomRight)
+            .Tint(Look.Locked).Depth(Depth.Loading).At(VersionAt);
     }
 
     /// <summary>The terms dialog with its two check boxes; the start-up hides it.</summary>
     private static GameObject TermsDialog(UIPanel screen, IntroLoading intro)
     {
-        var dialog = Widgets.Panel(screen, "ApplyTextDialog", 10);
-        var dim = Widgets.FullScreen(dialog, "Dim", Look.Dim, 0);
-        dim.raycastTarget = true;
-        Widgets.Sliced(dialog, "Frame", "panel", Look.DialogWidth, 420, Look.Panel, 1);
-        var heading = Widgets.Label(dialog, "Title", string.Empty, Look.Heading, Look.Text, 2, new Vector2(0, 150));
-        heading.gameObject.AddComponent<LocalText>().key = "Intro_TermsTitle";
+        var dialog = Ui.Panel(screen, "ApplyTextDialog", Depth.DialogPanel);
+        Ui.Dim(dialog);
+        Ui.Sliced(dialog, "Frame", "panel", Look.DialogWidth, 420).Tint(Look.Panel).Depth(Depth.DialogFrame);
+        Ui.LocalWords(dialog, "Title", "Intro_TermsTitle", Look.Heading).Depth(Depth.DialogText).At(0, 150);
 
         intro.topSelected = CheckBox(dialog, intro, "Top", 40, "Intro_TermsService", nameof(IntroLoading.OnApplyPrivateTop));
         intro.bottomSelected = CheckBox(dialog, intro, "Bottom", -80, "Intro_TermsPrivacy", nameof(IntroLoading.OnApplyPrivateBottom));
-        dialog.gameObject.SetActive(false);
-        return dialog.gameObject;
+        return dialog.Hidden().gameObject;
     }
 
     /// <summary>A check box row; returns its tick mark, hidden until ticked.</summary>
     private static GameObject CheckBox(UIPanel dialog, IntroLoading intro, string name, float y, string textKey, string handler)
     {
         const float boxX = -230;
-        var box = Widgets.Sliced(dialog, name + "Box", "rounded_small", 64, 64, Look.PanelBorder, 2, new Vector2(boxX, y));
-        Widgets.Button(box, intro, handler);
-        var tick = Widgets.Sprite(box, name + "Selected", "check", 48, 48, Look.Amber, 3);
-        tick.gameObject.SetActive(false);
-        var text = Widgets.Label(dialog, name + "Text", string.Empty, Look.Small, Look.Text, 2, new Vector2(boxX + 56, y), 420);
-        text.pivot = UIPivot.Left;
-        text.alignment = TextAlignment.Left;
-        text.gameObject.AddComponent<LocalText>().key = textKey;
+        var box = Ui.Sliced(dialog, name + "Box", "rounded_small", 64, 64).Tint(Look.PanelBorder).Depth(Depth.DialogText)
+            .At(boxX, y).OnClick(intro, handler);
+        var tick = Ui.Sprite(box, name + "Selected", "check", 48).Tint(Look.Amber).Depth(Depth.Tick).Hidden();
+        Ui.LocalWords(dialog, name + "Text", textKey, Look.Small).Wraps(420).LeftAligned().Depth(Depth.DialogText).At(boxX + 56, y);
         return tick.gameObject;
     }
 }

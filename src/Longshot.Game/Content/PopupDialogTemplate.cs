@@ -19,12 +19,8 @@ internal static class PopupDialogTemplate
     private const float TitleY = Height / 2f - Pad - TitleHeight / 2f;
     private const float TextY = TitleY - TitleHeight / 2f - 16f - TextHeight / 2f;
     private const float ButtonsY = -Height / 2f + Pad + Look.ButtonHeight / 2f;
-    private const float RiseDrop = 48f;
-    private const float InTime = 0.2f;
 
-    // Widget depths inside the dialog's own panel.
-    private const int DimDepth = 0;
-    private const int BoxDepth = 1;
+    // Widget depths inside the dialog's own panel (the dim is at 0, the dialog's face at 1).
     private const int TextDepth = 2;
     private const int ButtonDepth = 3;
 
@@ -41,27 +37,16 @@ internal static class PopupDialogTemplate
         var root = new GameObject("PopupDialogController") { layer = LayerMask.NameToLayer("UI") };
         var panel = root.AddComponent<UIPanel>();
         panel.depth = PopupDialogController.BaseDepth;
-        FadeIn(root);
+        var box = Ui.DialogBox(panel, Width, Height);
         var dialog = root.AddComponent<PopupDialogController>();
 
-        Widgets.FullScreen(panel, "Dim", Look.Dim, DimDepth).raycastTarget = true;
-
-        var box = Widgets.Child(root, "Box").transform;
-        RiseIn(box.gameObject);
-        Widgets.Sliced(box, "BG", "panel", Width, Height, Color.white, BoxDepth);
-        dialog.titleLabel = TextBlock(box, "TitleLabel", Look.Heading, Look.Amber, TitleHeight, TitleY);
+        dialog.titleLabel = TextBlock(box, "TitleLabel", Look.Heading, Look.Amber, TitleHeight, TitleY).Bold();
         dialog.titleLabel.multiLine = false;
-        dialog.titleLabel.font = Look.BoldFont;
         dialog.contextLabel = TextBlock(box, "ContextLabel", Look.Body, Look.Text, TextHeight, TextY);
 
-        var buttons = Widgets.Child(box, "DialogButtons");
-        buttons.transform.localPosition = new Vector3(0f, ButtonsY, 0f);
-        var grid = buttons.AddComponent<UIGrid>();
-        grid.arrangement = GridArrangement.Horizontal;
-        grid.pivot = UIPivot.Center;
-        grid.cellWidth = ButtonWidth + ButtonGap;
-        grid.cellHeight = Look.ButtonHeight;
+        var grid = Ui.Grid(box, "DialogButtons", GridArrangement.Horizontal, ButtonWidth + ButtonGap, Look.ButtonHeight).At(0f, ButtonsY);
         grid.hideInactive = true;
+        var buttons = grid.gameObject;
         DialogButton(buttons, PopupDialogController.CancelButtonName, false, dialog, nameof(PopupDialogController.OnCancel));
         DialogButton(buttons, PopupDialogController.ConfirmButtonName, true, dialog, nameof(PopupDialogController.OnConfirm));
         DialogButton(buttons, PopupDialogController.MoreGameButtonName, false, dialog, nameof(PopupDialogController.OnMoreGame));
@@ -69,41 +54,15 @@ internal static class PopupDialogTemplate
         return root;
     }
 
-    private static UILabel TextBlock(Transform parent, string name, int size, Color color, int height, float y)
-    {
-        var label = Widgets.Label(parent, name, "", size, color, TextDepth, new Vector2(0f, y), InnerWidth);
-        label.overflowMethod = UILabelOverflow.ShrinkContent;
-        label.SetDimensions(InnerWidth, height);
-        return label;
-    }
+    private static UILabel TextBlock(Transform box, string name, int size, Color color, int height, float y) =>
+        Ui.Label(box, name, string.Empty, size).Shrinks(InnerWidth, height).Tint(color).Depth(TextDepth).At(0f, y);
 
     /// <summary>Primary: amber with navy text. Secondary: outlined with white text. Pressed: darker and smaller.</summary>
     private static void DialogButton(GameObject row, string name, bool primary, Component listener, string handler)
     {
-        var face = Widgets.Sliced(row.transform, name, primary ? "button" : "button_outline", ButtonWidth, Look.ButtonHeight,
-            primary ? Look.Amber : Look.Text, ButtonDepth);
-        Widgets.Button(face, listener, handler).disabledColor = Look.Locked;
-        face.gameObject.AddComponent<UIButtonScale>().tweenTarget = face.transform;
-        var label = Widgets.Label(face, "Label", "", Look.Body, primary ? Look.Navy : Look.Text, ButtonDepth + 1);
-        label.overflowMethod = UILabelOverflow.ShrinkContent;
-        label.SetDimensions(ButtonWidth - 2 * LabelInset, Look.ButtonHeight - LabelInset);
-    }
-
-    private static void FadeIn(GameObject go)
-    {
-        var fade = go.AddComponent<TweenAlpha>();
-        fade.from = 0f;
-        fade.to = 1f;
-        fade.duration = InTime;
-        fade.curve = v => EasingCurveCalc.easeOutCubic(0f, 1f, v);
-    }
-
-    private static void RiseIn(GameObject go)
-    {
-        var rise = go.AddComponent<TweenPosition>();
-        rise.from = go.transform.localPosition - new Vector3(0f, RiseDrop, 0f);
-        rise.to = go.transform.localPosition;
-        rise.duration = InTime;
-        rise.curve = v => EasingCurveCalc.easeOutCubic(0f, 1f, v);
+        var face = Ui.Sliced(row.transform, name, primary ? "button" : "button_outline", ButtonWidth, Look.ButtonHeight)
+            .Tint(primary ? Look.Amber : Look.Text).Depth(ButtonDepth).Button(listener, handler);
+        Ui.Label(face, "Label").Shrinks(ButtonWidth - 2 * LabelInset, Look.ButtonHeight - LabelInset)
+            .Tint(primary ? Look.Navy : Look.Text).Depth(ButtonDepth + 1);
     }
 }

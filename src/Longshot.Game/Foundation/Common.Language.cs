@@ -6,13 +6,14 @@ public static partial class Common
     internal const string FixedCountryCode = "csf";
 
     /// <summary>
-    /// The chosen language from the stored <see cref="PrefsKeys.Language"/>. A missing or unknown name falls
-    /// back to English, and English is written back so the next start reads a good value.
+    /// The chosen language from the stored <see cref="PrefsKeys.Language"/>. At the first start nothing is stored
+    /// and the device's language is chosen and stored. An unknown name falls back to English, and English is
+    /// written back so the next start reads a good value.
     /// </summary>
     public static LanguageType GetSystemLanguage()
     {
         var stored = Prefs.GetString(PrefsKeys.Language, string.Empty);
-        if (string.IsNullOrEmpty(stored)) return StoreEnglish();
+        if (string.IsNullOrEmpty(stored)) return Store(GetDeviceLang());
         try
         {
             var language = EnumUtil<LanguageType>.Parse(stored);
@@ -26,13 +27,46 @@ public static partial class Common
         return StoreEnglish();
     }
 
-    private static LanguageType StoreEnglish()
+    private static LanguageType StoreEnglish() => Store(LanguageType.English);
+
+    private static LanguageType Store(LanguageType language)
     {
-        Prefs.SetString(PrefsKeys.Language, nameof(LanguageType.English));
-        return LanguageType.English;
+        Prefs.SetString(PrefsKeys.Language, language.ToString());
+        return language;
     }
 
-    public static LanguageType GetDeviceLang() => LanguageType.English;
+    /// <summary>The language the platform's locale names; English when it names none of ours.</summary>
+    public static LanguageType GetDeviceLang() => LanguageOfLocale(PlatformServices.Current.Locale);
+
+    /// <summary>
+    /// "ko_KR.UTF-8" → Korean. Chinese is Traditional for Taiwan, Hong Kong, Macau or the Hant script, otherwise
+    /// Simplified; "in" is the older code of Indonesian.
+    /// </summary>
+    internal static LanguageType LanguageOfLocale(string locale)
+    {
+        var name = locale.Split('.', '@')[0];
+        var parts = name.Split('_', '-');
+        var language = parts[0].ToLowerInvariant();
+        var rest = parts.Skip(1).Select(p => p.ToUpperInvariant()).ToArray();
+        return language switch
+        {
+            "ko" => LanguageType.Korean,
+            "ja" => LanguageType.Japanese,
+            "zh" => rest.Any(p => p is "TW" or "HK" or "MO" or "HANT") ? LanguageType.Chinese_Traditional : LanguageType.Chinese_Simplified,
+            "pt" => LanguageType.Portuguese,
+            "es" => LanguageType.Spanish,
+            "id" or "in" => LanguageType.Indonesian,
+            "fr" => LanguageType.French,
+            "de" => LanguageType.German,
+            "it" => LanguageType.Italian,
+            "ru" => LanguageType.Russian,
+            "th" => LanguageType.Thai,
+            "tr" => LanguageType.Turkish,
+            "vi" => LanguageType.Vietnamese,
+            "hi" => LanguageType.Hindi,
+            _ => LanguageType.English,
+        };
+    }
 
     /// <summary>The two-letter region the ad networks expect for the device language.</summary>
     public static string GetDeviceLangByAds() => RegionOfLanguageCode("en");

@@ -18,5 +18,6 @@ public static partial class Common
         _mainUICamera = null;
         _attachTargetObject = null;
         _objectPool.Clear();
+        NetworkManager.ResetProcessState();
     }
 }

@@ -25,18 +25,35 @@ public partial class IntroLoading
         Application.Quit();
     }
 
+    /// <summary>The store the player was last told about, so that a restart of the game does not tell again.</summary>
+    private static IPreferenceStore? toldStore;
+
     /// <summary>
-    /// When the stored profile could not be read (it was kept aside and an older or new one is used), tells the
-    /// player and waits for the answer before going on.
+    /// When the saved progress could not be read (the store's file, or the profile in it: kept aside, and an older
+    /// or new one is used), tells the player and waits for the answer before going on.
     /// </summary>
     private IEnumerator NoticeUnreadableProfile()
     {
-        if (UserInfo.LastLoadProblem is not { } problem) yield break;
+        if (NoticeText() is not { } text) yield break;
         noticeAnswered = false;
-        OpenDialog = PopupDialogController.Create(StartupFailure.ProfileNoticeTitle, StartupFailure.ProfileNotice(problem),
+        OpenDialog = PopupDialogController.Create(StartupFailure.ProfileNoticeTitle, text,
             PopupType.MB_OK, gameObject, nameof(OnProfileNoticeConfirm), string.Empty, StartupFailure.Continue);
         if (OpenDialog is null) yield break;
         yield return new WaitUntil(() => noticeAnswered);
+    }
+
+    private static string? NoticeText()
+    {
+        var store = PlayerPrefs.Store;
+        string? storeNotice = null;
+        if (!ReferenceEquals(store, toldStore) && store.Opening != PreferenceStoreOpening.Clean)
+        {
+            toldStore = store;
+            storeNotice = StartupFailure.StoreNotice(store.Opening == PreferenceStoreOpening.StartedEmpty, store.Problems);
+        }
+        var profileNotice = UserInfo.LastLoadProblem is { } problem ? StartupFailure.ProfileNotice(problem) : null;
+        if (storeNotice != null && profileNotice != null) return storeNotice + "\n\n" + profileNotice;
+        return storeNotice ?? profileNotice;
     }
 
     public void OnProfileNoticeConfirm()

@@ -176,6 +176,12 @@ public partial class IntroLoading : Behaviour
             yield break;
         }
         if (!Attempt(() => GameDataBase.GetInstance().LoadData(), StartupProblem.DataFile)) yield break;
+        // Checked once the tables are in, so that the dialog speaks the player's language.
+        if (DataFolderCheck.Problem is { } folderProblem)
+        {
+            Fail(StartupProblem.DataFolder, new IOException(folderProblem));
+            yield break;
+        }
         ShowStep("Intro_Loading3");
         ShowStep("Intro_Loading5");
         Progress = 0.25f;

@@ -154,5 +154,6 @@ public static class Prefs
         unitShowed = new Dictionary<int, int>();
         skillShowed = new Dictionary<int, int>();
         EncryptedPlayerPrefs.UninstallKeys();
+        SaveFailureNotice.Reset();
     }
 }

@@ -1,8 +1,9 @@
 namespace Longshot.Game.Foundation;
 
 /// <summary>
-/// The words the start-up uses when it cannot go on. They come from the local text table when it could be
-/// read, and are plain English otherwise (the table itself may be what is missing).
+/// The words the start-up uses when it cannot go on, or has to tell the player about the saved progress. They
+/// come from the local text table, else from the game's text table, and are plain English when neither has them
+/// (the tables themselves may be what is missing).
 /// </summary>
 internal static class StartupFailure
 {
@@ -15,6 +16,7 @@ internal static class StartupFailure
         [StartupProblem.CountryList] = ("Intro_LoadFailCountry", "The country list could not be read."),
         [StartupProblem.DataFile] = ("Intro_LoadFailData", "The game data could not be read."),
         [StartupProblem.Profile] = ("Intro_LoadFailProfile", "Your saved progress could not be read. It has been left as it was."),
+        [StartupProblem.DataFolder] = ("Intro_LoadFailFolder", "The game cannot save your progress: its data folder cannot be used."),
     };
 
     public static string Title => Local(TitleKey, "The game cannot start");
@@ -30,6 +32,18 @@ internal static class StartupFailure
         Local("Intro_ProfileNotice", "Your saved progress could not be read. A copy has been kept, and the game goes on with your last good save or a new profile.")
         + "\n" + problem;
 
+    /// <summary>
+    /// The notice for saved progress the preference store could not read when it opened: a new one was started
+    /// (<paramref name="lost"/>) or the last good copy was read. The store's own lines follow.
+    /// </summary>
+    public static string StoreNotice(bool lost, IReadOnlyList<string> problems)
+    {
+        var lead = lost
+            ? Local("Intro_ProgressLostNotice", "Your saved progress could not be read, so a new one was started. The damaged files have been kept.")
+            : Local("Intro_ProgressFromBackupNotice", "Your saved progress could not be read, so the last good copy was used. The damaged file has been kept.");
+        return problems.Count == 0 ? lead : lead + "\n" + problems[0];
+    }
+
     /// <summary>One line that says what could not be read, then the reason as the loader gave it.</summary>
     public static string Describe(StartupProblem problem, Exception cause)
     {
@@ -42,6 +56,10 @@ internal static class StartupFailure
     private static string Local(string key, string english)
     {
         var text = LocalStringDatabase.GetString(key);
-        return text == LocalStringDatabase.NOT_FOUND_STRING || text.Length == 0 ? english : text;
+        if (Found(text)) return text;
+        text = StringDatabase.GetString(key);
+        return Found(text) ? text : english;
     }
+
+    private static bool Found(string text) => text != LocalStringDatabase.NOT_FOUND_STRING && text.Length > 0;
 }

@@ -14,4 +14,7 @@ public enum StartupProblem
 
     /// <summary>The player's stored profile.</summary>
     Profile,
+
+    /// <summary>The folder the saved state goes to cannot be used (not a folder, no permission, a full disk).</summary>
+    DataFolder,
 }

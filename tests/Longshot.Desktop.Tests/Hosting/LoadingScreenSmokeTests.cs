@@ -6,7 +6,7 @@ namespace Longshot.Desktop.Tests.Hosting;
 /// <summary>
 /// The game's own start in the real window under a virtual X server, from an empty data folder: a frame taken
 /// while it loads must show the finished loading screen. CI's smoke run passes its screenshot in
-/// LONGSHOT_LOADING_PNG; otherwise the test starts the window itself when xvfb-run is installed.
+/// LONGSHOT_LOADING_PNG; otherwise the test starts the window itself, and is skipped where xvfb-run is missing.
 /// </summary>
 public class LoadingScreenSmokeTests
 {
@@ -15,11 +15,10 @@ public class LoadingScreenSmokeTests
     private const int BarTop = 808, BarBottom = 826;
     private const int StepTop = 850, StepBottom = 885;
 
-    [Fact]
+    [SkippableFact]
     public void AFrameDuringLoadingShowsTheTitleTheBarAndTheStepLine()
     {
         using var shot = WindowShot.Get("LONGSHOT_LOADING_PNG", "longshot-loading", "loading.png", RunWindow);
-        if (shot is null) return; // no virtual display on this machine: the smoke run in CI covers it
         using var bitmap = Decode(shot.Png);
 
         int all = bitmap.Width * bitmap.Height;

@@ -44,11 +44,11 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
         _ => Amber,
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Frames))]
     public void ThePreviewFrameShowsThePart(string preview, string part, int top, int bottom, int least)
     {
-        if (!WindowRun.Available) return; // no virtual display on this machine
+        WindowRun.RequireDisplay();
         var png = shots.Get(preview);
         using var bitmap = Decode(png);
 

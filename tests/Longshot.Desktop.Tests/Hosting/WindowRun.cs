@@ -5,8 +5,22 @@ namespace Longshot.Desktop.Tests.Hosting;
 /// <summary>The game's real window started under a virtual X server (xvfb-run) for the window tests.</summary>
 internal static class WindowRun
 {
-    /// <summary>Whether xvfb-run is installed; without it the window tests leave the check to CI's smoke run.</summary>
+    /// <summary>Whether xvfb-run is installed.</summary>
     public static bool Available => OnPath("xvfb-run");
+
+    /// <summary>
+    /// Reports the calling test skipped, with the reason, when there is no virtual X server to run the window in.
+    /// Under CI (CI=true), which installs one, a missing xvfb-run fails the test instead: there a window test
+    /// that did not run is a fault of the machine's set-up, not a skip.
+    /// </summary>
+    public static void RequireDisplay()
+    {
+        if (Available) return;
+        const string reason = "xvfb-run is not installed, so the real window cannot be started on this machine";
+        Assert.False(string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase),
+            "CI must run the window tests: " + reason);
+        Skip.If(true, reason);
+    }
 
     /// <summary>
     /// Runs the game with <paramref name="arguments"/> in <paramref name="workingDirectory"/> and returns what it

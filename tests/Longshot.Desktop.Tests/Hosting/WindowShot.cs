@@ -2,7 +2,8 @@ namespace Longshot.Desktop.Tests.Hosting;
 
 /// <summary>
 /// The screenshot a window test checks: the one CI's smoke run names in an environment variable, or else one
-/// taken here in a fresh temporary folder (removed with this object) when xvfb-run is installed.
+/// taken here in a fresh temporary folder (removed with this object); the test is skipped when there is no
+/// virtual X server to take one.
 /// </summary>
 internal sealed class WindowShot : IDisposable
 {
@@ -18,13 +19,13 @@ internal sealed class WindowShot : IDisposable
 
     /// <summary>
     /// The picture named in <paramref name="variable"/>; else <paramref name="take"/> is given a picture path named
-    /// <paramref name="file"/> and a data folder in a new temporary folder; null when there is no virtual display.
+    /// <paramref name="file"/> and a data folder in a new temporary folder.
     /// </summary>
-    public static WindowShot? Get(string variable, string prefix, string file, Action<string, string> take)
+    public static WindowShot Get(string variable, string prefix, string file, Action<string, string> take)
     {
         var png = Environment.GetEnvironmentVariable(variable);
         if (!string.IsNullOrEmpty(png)) return new WindowShot(png, null);
-        if (!WindowRun.Available) return null;
+        WindowRun.RequireDisplay();
         var temp = Directory.CreateTempSubdirectory(prefix).FullName;
         var shot = new WindowShot(Path.Combine(temp, file), temp);
         try

@@ -6,15 +6,14 @@ namespace Longshot.Desktop.Tests.Hosting;
 /// <summary>
 /// The real window under a virtual X server: the demo scene's last frame must be a picture, not a blank screen.
 /// CI's smoke run passes its own screenshot in LONGSHOT_SMOKE_PNG; otherwise the test starts the window itself
-/// when xvfb-run is installed.
+/// and is skipped where xvfb-run is missing.
 /// </summary>
 public class WindowSmokeTests
 {
-    [Fact]
+    [SkippableFact]
     public void TheDemoFrameShowsTheSceneAndTheLabel()
     {
         using var shot = WindowShot.Get("LONGSHOT_SMOKE_PNG", "longshot-smoke", "frame.png", RunWindow);
-        if (shot is null) return; // no virtual display on this machine: the smoke run in CI covers it
         using var bitmap = Decode(shot.Png);
 
         var colours = new HashSet<int>();

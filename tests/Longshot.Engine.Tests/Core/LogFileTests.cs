@@ -27,6 +27,33 @@ public class LogFileTests : IDisposable
         Assert.Contains("first run", old, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_full_disk_never_takes_the_game_down_and_closing_the_log_does_not_throw()
+    {
+        if (!File.Exists("/dev/full")) return; // no full-disk device on this system
+        var log = new LogFile("/dev/full", new FileStream("/dev/full", FileMode.Open, FileAccess.Write));
+
+        EngineLog.Error("a line the disk has no room for");
+        EngineLog.Error("and another");
+        Assert.Equal(Longshot.Engine.Storage.StorageFaultKind.DiskFull, log.Failure?.Kind);
+
+        log.Dispose();
+        log.Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_is_a_file_gives_no_log_and_says_why()
+    {
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, "not-a-folder");
+        File.WriteAllText(file, "x");
+
+        var log = LogFile.TryOpen(file, out var problem);
+
+        Assert.Null(log);
+        Assert.StartsWith("the log file could not be opened in " + file + ": ", problem);
+    }
+
     [Theory]
     [InlineData("../escape.log")]
     [InlineData("a/b.log")]

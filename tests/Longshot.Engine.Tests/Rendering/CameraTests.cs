@@ -93,12 +93,12 @@ public class CameraTests : HostTest
         Host.Step();
 
         Assert.Same(back, Camera.main);
-        Assert.Equal(new[] { "back", "front" }, Camera.ByDepth().Select(c => c.name));
+        Assert.Equal(new[] { "back", "front" }, Camera.ByDepth().ToArray().Select(c => c.name));
 
         back.enabled = false;
         Assert.Null(Camera.main);
         front.gameObject.SetActive(false);
-        Assert.Empty(Camera.ByDepth());
+        Assert.Empty(Camera.ByDepth().ToArray());
     }
 
     [Fact]

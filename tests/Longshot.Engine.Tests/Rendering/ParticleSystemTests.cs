@@ -54,15 +54,15 @@ public class ParticleSystemTests : HostTest
         var template = new GameObject("template");
         template.SetActive(false);
         new GameObject("spark").AddComponent<ParticleSystem>().transform.SetParent(template.transform);
-        Assert.Equal(new[] { "smoke", "dust" }, ParticleSystem.Enabled.Select(p => p.name));
+        Assert.Equal(new[] { "smoke", "dust" }, ParticleSystem.Enabled.ToArray().Select(p => p.name));
 
         smoke.enabled = false;
-        Assert.Equal(new[] { "dust" }, ParticleSystem.Enabled.Select(p => p.name));
+        Assert.Equal(new[] { "dust" }, ParticleSystem.Enabled.ToArray().Select(p => p.name));
         smoke.enabled = true;
         dust.gameObject.SetActive(false);
-        Assert.Equal(new[] { "smoke" }, ParticleSystem.Enabled.Select(p => p.name));
+        Assert.Equal(new[] { "smoke" }, ParticleSystem.Enabled.ToArray().Select(p => p.name));
         EngineObject.Destroy(smoke.gameObject);
         Host.Step();
-        Assert.Empty(ParticleSystem.Enabled);
+        Assert.Empty(ParticleSystem.Enabled.ToArray());
     }
 }

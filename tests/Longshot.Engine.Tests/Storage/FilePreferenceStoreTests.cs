@@ -147,6 +147,38 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.Contains(reopened.Problems, p => p.Contains(aside));
         Assert.Contains(reopened.Problems, p => p.Contains("backup"));
+        Assert.Equal(PreferenceStoreOpening.ReadBackup, reopened.Opening);
+    }
+
+    [Fact]
+    public void TheRecoveredValuesAreWrittenBackSoTheNextOpeningIsClean()
+    {
+        var store = Open();
+        store.Set("gold", PreferenceKind.Int, 100);
+        store.Set("gold", PreferenceKind.Int, 200);
+        File.WriteAllText(MainFile, "damaged");
+
+        Open();
+        var next = Open();
+
+        Assert.Equal((PreferenceStoreOpening.Clean, 0), (next.Opening, next.Problems.Count));
+        next.TryGet("gold", out _, out var gold);
+        Assert.Equal(100, gold);
+        Assert.Equal(File.ReadAllBytes(BackupFile), File.ReadAllBytes(MainFile)); // two good copies again
+    }
+
+    [Fact]
+    public void AMissingMainFileAfterAnInterruptedWriteIsNoDamage()
+    {
+        var store = Open();
+        store.Set("gold", PreferenceKind.Int, 100);
+        store.Set("gold", PreferenceKind.Int, 200);
+        File.Delete(MainFile);
+
+        var reopened = Open();
+
+        Assert.Equal((PreferenceStoreOpening.Clean, 0), (reopened.Opening, reopened.Problems.Count));
+        Assert.True(File.Exists(MainFile));
     }
 
     [Fact]
@@ -162,6 +194,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var reopened = Open();
         Assert.False(reopened.HasKey("gold"));
         Assert.Equal(2, reopened.Problems.Count);
+        Assert.Equal(PreferenceStoreOpening.StartedEmpty, reopened.Opening);
         Assert.Equal("{", File.ReadAllText(BackupFile + ".damaged-20310405T060708Z"));
         Assert.StartsWith("longshot-prefs", File.ReadAllText(MainFile + ".damaged-20310405T060708Z-1"));
         Assert.Equal("an older damaged file", File.ReadAllText(MainFile + ".damaged-20310405T060708Z"));
@@ -178,17 +211,39 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Directory.CreateDirectory(MainFile + DurableFile.TempSuffix); // the temporary file cannot be created
 
         store.Set("gold", PreferenceKind.Int, 7);
+        store.Set("gold", PreferenceKind.Int, 8);
+        store.Save();
 
         Assert.True(store.IsDirty);
-        Assert.Single(store.Problems);
+        Assert.Single(store.Problems); // one line for the run of failures, not one per retry
+        Assert.Equal(StorageFaultKind.NoPermission, store.WriteFault?.Kind);
+        store.Set("gold", PreferenceKind.Int, 7);
         store.TryGet("gold", out _, out var gold);
         Assert.Equal(7, gold);
 
         Directory.Delete(MainFile + DurableFile.TempSuffix);
         store.Save();
         Assert.False(store.IsDirty);
+        Assert.Null(store.WriteFault);
         Open().TryGet("gold", out _, out gold);
         Assert.Equal(7, gold);
+    }
+
+    [Fact]
+    public void AFullDiskIsToldApartAndTheOldValueStaysOnTheDisk()
+    {
+        var store = Open();
+        store.Set("gold", PreferenceKind.Int, 1);
+        var full = new IOException("No space left on device", 28);
+        DurableFile.StepHook = step => { if (step == "temp-written") throw full; };
+
+        store.Set("gold", PreferenceKind.Int, 2);
+        DurableFile.StepHook = null;
+
+        Assert.Equal(StorageFaultKind.DiskFull, store.WriteFault?.Kind);
+        Assert.True(store.IsDirty);
+        Open().TryGet("gold", out _, out var gold);
+        Assert.Equal(1, gold);
     }
 
     [Fact]

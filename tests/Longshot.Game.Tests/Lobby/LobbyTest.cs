@@ -57,7 +57,7 @@ public abstract class LobbyTest : FreshPrefs
         {
             Input = Script,
             Audio = Audio,
-            Platform = new NullPlatform { Web = new FakeWebClient(), Clock = Now },
+            Platform = new NullPlatform { Web = new FakeWebClient(), Urls = new RecordingUrlLauncher(), Clock = Now },
         });
         GameBoot.Register();
         if (startGame) GameBoot.Start();

@@ -137,6 +137,7 @@ public class ShotResultTests : MatchFixture
     public void AShootOffHitIsMeasuredFromTheCentreRing()
     {
         NetworkManager.Instance.isDeathMatch = true;
+        NetworkManager.Instance.isMyTurn = true;
         var centre = Ring("12").transform.position;
 
         // 5.67 cm to the right of the centre of the shipped board.
@@ -154,6 +155,7 @@ public class ShotResultTests : MatchFixture
     public void AShootOffShotWithoutACentreRingBesideItIsAMiss()
     {
         NetworkManager.Instance.isDeathMatch = true;
+        NetworkManager.Instance.isMyTurn = true;
         var loose = new GameObject("10");
 
         Shoot(10, hit: loose);

@@ -15,7 +15,7 @@ public class TopBarTests : DialogTest
 
     public TopBarTests()
     {
-        bars = TopBarsBuilder.Build(Hud.Anchor(Root, "TopAnchor", UIPivot.Top).transform);
+        bars = TopBarsBuilder.Build(Ui.Pin(Root, "TopAnchor", UIPivot.Top).transform);
         Common.nowStageData = new StageData { score0 = 30, score1 = 60, score2 = 120, limitBullet = 5 };
     }
 

@@ -23,6 +23,9 @@ internal sealed record LevelPlan(string Name, LevelKind Kind, float NearZ, float
 
     public const int StageCountGuess = 300;
 
+    /// <summary>The time races shipped (the view lists five): the last one moves its boards the most.</summary>
+    public const int TimeRaceCount = Longshot.Game.Lobby.LobbyTimeRaceViewContainer.MaxModeButtons;
+
     /// <summary>The layout of the stage template <paramref name="name"/>, from its record (or the name alone).</summary>
     public static LevelPlan ForStage(string name, StageData? stage)
     {
@@ -40,7 +43,7 @@ internal sealed record LevelPlan(string Name, LevelKind Kind, float NearZ, float
     /// <summary>A time race: layout "_0" raises boards from cover, layout "_1" sends them across the range.</summary>
     public static LevelPlan ForTimeRace(string name, SingleModeData? race, int layout)
     {
-        float t = Math.Clamp((race?.index ?? 0) / 7f, 0f, 1f);
+        float t = Math.Clamp((race?.index ?? 0) / (float)(TimeRaceCount - 1), 0f, 1f);
         return new LevelPlan(name, layout == 0 ? LevelKind.PopUps : LevelKind.Spawner,
             RangeLayout.Z(race?.distStart ?? 60), RangeLayout.Z(race?.distEnd ?? 120), 8, 1f + t, 0.3f + 0.4f * t,
             race?.mapSceneName ?? string.Empty);

@@ -26,20 +26,19 @@ internal static class LobbyHome
 
     private static GameObject Home(GameObject host, MainLobbyController lobby, GameObject stageTile)
     {
-        var home = Widgets.Panel(host.transform, "Home", HomeDepth);
+        var home = Ui.Panel(host, "Home", HomeDepth);
 
-        LobbyUi.Icon(home, "Emblem", "lobby_emblem", EmblemSize, Look.PanelBorder).At(0, EmblemY);
-        var title = LobbyUi.Text(home, "Title", TitleSize, Look.Text, 0, 2).Bold().Shadowed().At(0, TitleY);
-        title.text = GameInfo.Title.ToUpperInvariant();
-        LobbyUi.Box(home, "TitleRule", "pill", 160, 8, Look.Amber, 2).At(0, TitleRuleY);
+        Ui.Sprite(home, "Emblem", "lobby_emblem", EmblemSize).Atlas(Atlas).Tint(Look.PanelBorder).At(0, EmblemY);
+        Ui.Label(home, "Title", GameInfo.Title.ToUpperInvariant(), TitleSize).Bold().Shadowed().Depth(Depth.Face).At(0, TitleY);
+        Ui.Sliced(home, "TitleRule", "pill", 160, 8).Tint(Look.Amber).Depth(Depth.Face).At(0, TitleRuleY);
 
-        lobby.nextStageLabel = LobbyUi.Text(home, "NextStageLabel", Look.Body, Look.Muted, 600, 2).At(0, NextStageY);
+        lobby.nextStageLabel = Ui.Label(home, "NextStageLabel").Shrinks(600).Tint(Look.Muted).Depth(Depth.Face).At(0, NextStageY);
 
         // The big button opens the stage map through the "Stage" tile, as if the tile were pressed.
-        var play = LobbyUi.PrimaryFace(home, "PlayButton", PlayWidth, PlayHeight, 2).At(0, PlayY);
-        LobbyUi.Button(play, lobby, nameof(MainLobbyController.SelectedMainLobbyButton), stageTile);
-        LobbyUi.SharedIcon(play, "Icon", "play", 56, Look.Navy, 3).At(-96, 0);
-        LobbyUi.Words(play, "Label", "UI_Lobby_Play", Look.Heading + 4, Look.Navy, PlayWidth - 200, 3).Bold().At(24, 0);
+        var play = Ui.Sliced(home, "PlayButton", "button", PlayWidth, PlayHeight).Tint(Look.Amber).Depth(Depth.Face).At(0, PlayY)
+            .Button(lobby, nameof(MainLobbyController.SelectedMainLobbyButton), stageTile);
+        Ui.Sprite(play, "Icon", "play", 56).Tint(Look.Navy).Depth(Depth.Ink).At(-96, 0);
+        Ui.Words(play, "Label", "UI_Lobby_Play", Look.Heading + 4).Shrinks(PlayWidth - 200).Bold().Tint(Look.Navy).Depth(Depth.Ink).At(24, 0);
 
         Social(home, lobby, "LeaderboardButton", "lobby_leaderboard", nameof(MainLobbyController.OnShowLeaderboard), -SocialSpacing);
         Social(home, lobby, "AchievementButton", "lobby_achievement", nameof(MainLobbyController.OnShowAchievement), 0f);
@@ -47,29 +46,27 @@ internal static class LobbyHome
         return home.gameObject;
     }
 
-    private static void Social(UIPanel home, MainLobbyController lobby, string name, string icon, string handler, float x)
-    {
-        var face = LobbyUi.RoundFace(home, name, LobbyUi.Atlas, icon, 2).At(x, SocialY);
-        LobbyUi.Button(face, lobby, handler);
-    }
+    private static void Social(UIPanel home, MainLobbyController lobby, string name, string icon, string handler, float x) =>
+        Ui.RoundButton(home, name, icon, RoundButtonSize, Depth.Face, Look.Panel, rim: "Rim", iconSize: RoundIconSize, atlas: Atlas)
+            .At(x, SocialY).Button(lobby, handler);
 
     private static GameObject MenuBar(GameObject host, MainLobbyController lobby)
     {
-        var bar = Widgets.Panel(host.transform, "MenuButtons", MenuBarDepth);
-        LobbyUi.Fill(bar, "MenuBarBG", DesignWidth, MenuBarHeight, Look.Panel).Wide().At(0, MenuBarY);
-        LobbyUi.Fill(bar, "MenuBarRule", DesignWidth, 2, Look.PanelBorder, 1).Wide().At(0, Bottom + MenuBarHeight);
+        var bar = Ui.Panel(host, "MenuButtons", MenuBarDepth);
+        Ui.Fill(bar, "MenuBarBG", DesignWidth, MenuBarHeight).Tint(Look.Panel).Wide().At(0, MenuBarY);
+        Ui.Fill(bar, "MenuBarRule", DesignWidth, 2).Tint(Look.PanelBorder).Depth(Depth.Rule).Wide().At(0, Bottom + MenuBarHeight);
 
         for (var i = 0; i < Tiles.Length; i++)
         {
             var (type, icon, key) = Tiles[i];
             var x = (i - (Tiles.Length - 1) / 2f) * TileSpacing;
             var primary = type == SelectedLobbyType.Stage;
-            var face = LobbyUi.Box(bar, type.ToString(), "button", TileWidth, TileHeight, primary ? Look.Amber : Look.Navy, 2)
-                .At(x, MenuBarY);
-            LobbyUi.Button(face, lobby, nameof(MainLobbyController.SelectedMainLobbyButton), face.gameObject);
+            var face = Ui.Sliced(bar, type.ToString(), "button", TileWidth, TileHeight).Tint(primary ? Look.Amber : Look.Navy)
+                .Depth(Depth.Face).At(x, MenuBarY);
+            face.Button(lobby, nameof(MainLobbyController.SelectedMainLobbyButton), face.gameObject);
             var ink = primary ? Look.Navy : Look.Text;
-            LobbyUi.Icon(face, "Icon", icon, TileIconSize, ink, 3).At(0, TileIconY);
-            LobbyUi.Words(face, "Label", key, Look.Small, ink, TileWidth - 16, 3).Bold().At(0, TileLabelY);
+            Ui.Sprite(face, "Icon", icon, TileIconSize).Atlas(Atlas).Tint(ink).Depth(Depth.Ink).At(0, TileIconY);
+            Ui.Words(face, "Label", key, Look.Small).Shrinks(TileWidth - 16).Bold().Tint(ink).Depth(Depth.Ink).At(0, TileLabelY);
             lobby.mainLobbyButtons[(int)type] = face.gameObject;
         }
         return bar.gameObject;

@@ -12,6 +12,9 @@ internal static class LobbyLayout
     public const int DesignWidth = 720;
     public const int Margin = Look.Padding;
 
+    /// <summary>The lobby's own icons (the shared ones are in <see cref="Look.Atlas"/>).</summary>
+    public const string Atlas = "Lobby";
+
     // Top bar: level badge and experience on the left, gold and cash on the right.
     public const int TopBarHeight = 124;
     public const float TopBarY = Top - TopBarHeight / 2f;
@@ -75,6 +78,21 @@ internal static class LobbyLayout
     public const float FullViewY = (ViewTop + Bottom) / 2f;
     public const float VersusViewHeight = ViewTop - (Bottom + MenuBarHeight);
     public const float VersusViewY = (ViewTop + Bottom + MenuBarHeight) / 2f;
+
+    /// <summary>Widget depths inside a lobby panel, back to front.</summary>
+    public static class Depth
+    {
+        /// <summary>Backgrounds, dims and the emblem.</summary>
+        public const int Back = 0;
+        /// <summary>Rules under the bars, frames.</summary>
+        public const int Rule = 1;
+        /// <summary>Button faces, badges, titles and lines of text.</summary>
+        public const int Face = 2;
+        /// <summary>Icons and words on a face.</summary>
+        public const int Ink = 3;
+        /// <summary>Marks on an icon (the plus on a pill).</summary>
+        public const int Mark = 4;
+    }
 
     // Panels, back to front.
     public const int BackgroundDepth = 0;

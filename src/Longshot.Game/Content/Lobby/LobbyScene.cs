@@ -11,11 +11,11 @@ internal static class LobbyScene
 
     public static void Build()
     {
-        var background = Widgets.Root("UI Root", LobbyLayout.BackgroundDepth);
-        LobbyUi.Fill(background, "BG", LobbyLayout.DesignWidth, 1280, Look.Navy).Wide();
+        var background = Ui.Root("UI Root", LobbyLayout.BackgroundDepth);
+        Ui.Fill(background, "BG", LobbyLayout.DesignWidth, 1280).Tint(Look.Navy).Wide();
 
         // Built inactive: the controller wakes once every field the scene binds is set.
-        var host = Widgets.Child(background.transform.parent!.gameObject, LobbyObjectName);
+        var host = Ui.Node(background.transform.parent!.gameObject, LobbyObjectName);
         host.SetActive(false);
         var lobby = host.AddComponent<MainLobbyController>();
         lobby.uiRoot = host.GetComponentInParent<UIRoot>(true);

@@ -10,9 +10,9 @@ internal static class LobbyTopBar
 {
     public static void Build(GameObject host, MainLobbyController lobby)
     {
-        var bars = Widgets.Panel(host.transform, "TopBars", BarsDepth);
-        LobbyUi.Fill(bars, "TopBarBG", DesignWidth, TopBarHeight, Look.Panel).Wide().At(0, TopBarY);
-        LobbyUi.Fill(bars, "TopBarRule", DesignWidth, 2, Look.PanelBorder, 1).Wide().At(0, Top - TopBarHeight);
+        var bars = Ui.Panel(host, "TopBars", BarsDepth);
+        Ui.Fill(bars, "TopBarBG", DesignWidth, TopBarHeight).Tint(Look.Panel).Wide().At(0, TopBarY);
+        Ui.Fill(bars, "TopBarRule", DesignWidth, 2).Tint(Look.PanelBorder).Depth(Depth.Rule).Wide().At(0, Top - TopBarHeight);
 
         Level(bars, lobby);
         lobby.goldLabel = Money(bars, lobby, nameof(ShopData.ChargeType._Gold), "coin", GoldFromRight, "GoldLabel");
@@ -21,79 +21,66 @@ internal static class LobbyTopBar
         FreeCoins(bars, lobby);
         MiniGame(bars, lobby);
         Countdown(bars, lobby);
-        var settings = LobbyUi.RoundFace(bars, "SettingButton", Look.Atlas, "gear", 2).FromRight(SettingsFromRight).At(0, SubBarY);
-        LobbyUi.Button(settings, lobby, nameof(MainLobbyController.OnClickSetting));
+        Ui.RoundButton(bars, "SettingButton", "gear", RoundButtonSize, Depth.Face, Look.Panel, rim: "Rim", iconSize: RoundIconSize)
+            .FromRight(SettingsFromRight).At(0, SubBarY).Button(lobby, nameof(MainLobbyController.OnClickSetting));
     }
 
     private static void Level(UIPanel bars, MainLobbyController lobby)
     {
-        var badge = LobbyUi.Icon(bars, "LevelBadge", "lobby_level", BadgeSize, Look.Amber, 2).FromLeft(BadgeFromLeft).At(0, TopBarY);
-        LobbyUi.Text(badge, "LevelCaption", Look.Tiny - 4, Look.Navy, 0, 3).Bold().At(0, 20).text = "LV";
-        lobby.userLevelLabel = LobbyUi.Text(badge, "UserLevelLabel", 36, Look.Navy, BadgeSize - 24, 3).Bold().At(0, -6);
-        lobby.userLevelLabel.text = "1";
+        var badge = Ui.Sprite(bars, "LevelBadge", "lobby_level", BadgeSize).Atlas(Atlas).Tint(Look.Amber).Depth(Depth.Face)
+            .FromLeft(BadgeFromLeft).At(0, TopBarY);
+        Ui.Label(badge, "LevelCaption", "LV", Look.Tiny - 4).Bold().Tint(Look.Navy).Depth(Depth.Ink).At(0, 20);
+        lobby.userLevelLabel = Ui.Label(badge, "UserLevelLabel", "1", 36).Shrinks(BadgeSize - 24).Bold().Tint(Look.Navy)
+            .Depth(Depth.Ink).At(0, -6);
 
-        var track = LobbyUi.Box(bars, "ExpBar", "pill", ExpBarWidth, ExpBarHeight, Look.Navy, 2);
-        track.pivot = UIPivot.Left;
-        track.FromLeft(ExpFromLeft).At(0, ExpBarY);
-        var fill = LobbyUi.Fill(track, "ExpFill", ExpBarWidth, ExpBarHeight - 6, Look.Gauge, 3);
-        fill.pivot = UIPivot.Left;
-        fill.At(0, 0);
-        var bar = track.gameObject.AddComponent<UIProgressBar>();
-        bar.backgroundWidget = track;
-        bar.foregroundWidget = fill;
-        lobby.userExpProgressLabel = bar;
+        var track = Ui.Sliced(bars, "ExpBar", "pill", ExpBarWidth, ExpBarHeight).Tint(Look.Navy).Depth(Depth.Face)
+            .Pivot(UIPivot.Left).FromLeft(ExpFromLeft).At(0, ExpBarY);
+        var fill = Ui.Fill(track, "ExpFill", ExpBarWidth, ExpBarHeight - 6).Tint(Look.Gauge).Depth(Depth.Ink).Pivot(UIPivot.Left);
+        lobby.userExpProgressLabel = Ui.Progress(track, track, fill);
 
-        var exp = LobbyUi.Text(bars, "UserExpLabel", Look.Small, Look.Muted, ExpBarWidth, 2).LeftAligned();
-        exp.FromLeft(ExpFromLeft).At(0, ExpTextY);
-        lobby.userExpLabel = exp;
+        lobby.userExpLabel = Ui.Label(bars, "UserExpLabel", string.Empty, Look.Small).Shrinks(ExpBarWidth).LeftAligned()
+            .Tint(Look.Muted).Depth(Depth.Face).FromLeft(ExpFromLeft).At(0, ExpTextY);
     }
 
     /// <summary>A money pill: its icon, the amount and a plus; the whole pill opens the shop tab it is named after.</summary>
     private static UILabel Money(UIPanel bars, MainLobbyController lobby, string tabName, string icon, float fromRight, string labelName)
     {
-        var pill = LobbyUi.Box(bars, tabName, "pill", PillWidth, PillHeight, Look.Navy, 2).FromRight(fromRight).At(0, TopBarY);
-        LobbyUi.Button(pill, lobby, nameof(MainLobbyController.OnChargeButton), pill.gameObject);
-        LobbyUi.SharedIcon(pill, "Icon", icon, PillIconSize, Color.white, 3).At(-PillWidth / 2f + PillIconSize / 2f + 4, 0);
-        var plus = LobbyUi.Box(pill, "Plus", "circle", PillPlusSize, PillPlusSize, Look.Amber, 3).At(PillWidth / 2f - PillPlusSize / 2f - 8, 0);
-        plus.type = UISpriteType.Simple;
-        LobbyUi.Icon(plus, "PlusIcon", "lobby_plus", 28, Look.Navy, 4);
-        var amount = LobbyUi.Text(pill, labelName, 28, Look.Text, PillWidth - PillIconSize - PillPlusSize - 24, 3).Bold().RightAligned();
-        amount.At(PillWidth / 2f - PillPlusSize - 14, 0);
-        amount.text = "0";
-        return amount;
+        var pill = Ui.Sliced(bars, tabName, "pill", PillWidth, PillHeight).Tint(Look.Navy).Depth(Depth.Face).FromRight(fromRight)
+            .At(0, TopBarY);
+        pill.Button(lobby, nameof(MainLobbyController.OnChargeButton), pill.gameObject);
+        Ui.Sprite(pill, "Icon", icon, PillIconSize).Depth(Depth.Ink).At(-PillWidth / 2f + PillIconSize / 2f + 4, 0);
+        var plus = Ui.Sprite(pill, "Plus", "circle", PillPlusSize).Tint(Look.Amber).Depth(Depth.Ink).At(PillWidth / 2f - PillPlusSize / 2f - 8, 0);
+        Ui.Sprite(plus, "PlusIcon", "lobby_plus", 28).Atlas(Atlas).Tint(Look.Navy).Depth(Depth.Mark);
+        return Ui.Label(pill, labelName, "0", 28).Shrinks(PillWidth - PillIconSize - PillPlusSize - 24).Bold().RightAligned()
+            .Depth(Depth.Ink).At(PillWidth / 2f - PillPlusSize - 14, 0);
     }
 
     private static void FreeCoins(UIPanel bars, MainLobbyController lobby)
     {
-        var face = LobbyUi.Box(bars, "FreeCoinButton", "button", FreeCoinsWidth, Look.ButtonHeight, Look.Success, 2)
-            .FromLeft(FreeCoinsFromLeft).At(0, SubBarY);
-        LobbyUi.Button(face, lobby, nameof(MainLobbyController.ShowRewardedVideoAd));
-        LobbyUi.Icon(face, "Icon", "lobby_gift", 52, Look.Text, 3).At(-FreeCoinsWidth / 2f + 44, 0);
-        LobbyUi.Text(face, MainLobbyController.FreeCoinDescLabelName, Look.Small, Look.Text, FreeCoinsWidth - 88, 3).Bold()
-            .At(28, 0).text = "Free Coins";
+        var face = Ui.Sliced(bars, "FreeCoinButton", "button", FreeCoinsWidth, Look.ButtonHeight).Tint(Look.Success).Depth(Depth.Face)
+            .FromLeft(FreeCoinsFromLeft).At(0, SubBarY).Button(lobby, nameof(MainLobbyController.ShowRewardedVideoAd));
+        Ui.Sprite(face, "Icon", "lobby_gift", 52).Atlas(Atlas).Depth(Depth.Ink).At(-FreeCoinsWidth / 2f + 44, 0);
+        Ui.Label(face, MainLobbyController.FreeCoinDescLabelName, "Free Coins", Look.Small).Shrinks(FreeCoinsWidth - 88).Bold()
+            .Depth(Depth.Ink).At(28, 0);
         lobby.freeCoinButton = face.gameObject;
     }
 
     private static void MiniGame(UIPanel bars, MainLobbyController lobby)
     {
-        var face = LobbyUi.Box(bars, "MiniGameButton", "button_outline", FreeCoinsWidth, Look.ButtonHeight, Look.Text, 2)
-            .FromLeft(FreeCoinsFromLeft).At(0, SubBarY);
-        LobbyUi.Button(face, lobby, nameof(MainLobbyController.OnStartMiniGame));
-        LobbyUi.Icon(face, "Icon", "lobby_minigame", 52, Look.Text, 3).At(-FreeCoinsWidth / 2f + 44, 0);
-        LobbyUi.Words(face, "Label", "UI_Lobby_MiniGame", Look.Small, Look.Text, FreeCoinsWidth - 88, 3).Bold().At(28, 0);
-        face.gameObject.SetActive(false);
-        lobby.miniGameButton = face.gameObject;
+        var face = Ui.Sliced(bars, "MiniGameButton", "button_outline", FreeCoinsWidth, Look.ButtonHeight).Depth(Depth.Face)
+            .FromLeft(FreeCoinsFromLeft).At(0, SubBarY).Button(lobby, nameof(MainLobbyController.OnStartMiniGame));
+        Ui.Sprite(face, "Icon", "lobby_minigame", 52).Atlas(Atlas).Depth(Depth.Ink).At(-FreeCoinsWidth / 2f + 44, 0);
+        Ui.Words(face, "Label", "UI_Lobby_MiniGame", Look.Small).Shrinks(FreeCoinsWidth - 88).Bold().Depth(Depth.Ink).At(28, 0);
+        lobby.miniGameButton = face.Hidden().gameObject;
     }
 
     /// <summary>The time until the next free coins, with a clock, beside the mini-game button.</summary>
     private static void Countdown(UIPanel bars, MainLobbyController lobby)
     {
-        var time = LobbyUi.Text(bars, "RewardVideoRemainTimeLabel", Look.Body, Look.Gauge, 0, 2).Bold().LeftAligned();
-        time.FromLeft(CountdownFromLeft + 40).At(0, SubBarY - 14);
-        time.text = "00:00";
-        LobbyUi.Icon(time, "Clock", "lobby_clock", 32, Look.Gauge, 2).At(-22, 0);
-        LobbyUi.Words(time, "Caption", "UI_FreeCoins", Look.Tiny, Look.Muted, 0, 2).LeftAligned().At(-40, 32);
-        time.gameObject.SetActive(false);
-        lobby.rewardVideoRemainTimeLabel = time;
+        var time = Ui.Label(bars, "RewardVideoRemainTimeLabel", "00:00").Bold().LeftAligned().Tint(Look.Gauge).Depth(Depth.Face)
+            .FromLeft(CountdownFromLeft + 40).At(0, SubBarY - 14);
+        Ui.Sprite(time, "Clock", "lobby_clock", 32).Atlas(Atlas).Tint(Look.Gauge).Depth(Depth.Face).At(-22, 0);
+        Ui.Words(time, "Caption", "UI_FreeCoins", Look.Tiny).LeftAligned().Tint(Look.Muted).Depth(Depth.Face).At(-40, 32);
+        lobby.rewardVideoRemainTimeLabel = time.Hidden();
     }
 }

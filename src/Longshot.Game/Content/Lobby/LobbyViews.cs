@@ -34,25 +34,20 @@ internal static class LobbyViews
     /// </summary>
     public static UIPanel Slot(GameObject host, string name, int depth, float centreY, float height)
     {
-        var view = Widgets.Panel(host.transform, name, depth);
-        view.transform.localPosition = new Vector3(0f, centreY, 0f);
-        var bg = LobbyUi.Fill(view, "BG", DesignWidth, (int)height, Look.Navy).Wide();
-        bg.raycastTarget = true;
-        LobbyUi.ComesIn(view.gameObject);
-        view.gameObject.SetActive(false);
-        return view;
+        var view = Ui.Panel(host, name, depth).At(0f, centreY);
+        Ui.Fill(view, "BG", DesignWidth, (int)height).Tint(Look.Navy).Wide().TakesPress();
+        Motion.ComesIn(view.gameObject, ViewInScale, ViewInTime);
+        return view.Hidden();
     }
 
     /// <summary>The back button and the open view's title, over the top of the view.</summary>
     private static void Header(GameObject host, MainLobbyController lobby)
     {
-        var strip = Widgets.Panel(host.transform, "ViewHeader", ViewHeaderDepth);
-        var back = LobbyUi.RoundFace(strip, "BreakButton", Look.Atlas, "back", 2).FromLeft(BackFromLeft).At(0, ViewHeaderY);
-        LobbyUi.Button(back, lobby, nameof(MainLobbyController.BreakMainUI));
+        var strip = Ui.Panel(host, "ViewHeader", ViewHeaderDepth);
+        var back = Ui.RoundButton(strip, "BreakButton", "back", RoundButtonSize, Depth.Face, Look.Panel, rim: "Rim", iconSize: RoundIconSize)
+            .FromLeft(BackFromLeft).At(0, ViewHeaderY).Button(lobby, nameof(MainLobbyController.BreakMainUI));
         lobby.breakButton = back.gameObject;
-
-        var title = LobbyUi.Text(back, "ViewTitleLabel", Look.Heading, Look.Text, 0, 2).Bold().LeftAligned();
-        title.At(RoundButtonSize / 2f + 16, 0);
-        lobby.viewTitleLabel = title;
+        lobby.viewTitleLabel = Ui.Label(back, "ViewTitleLabel", string.Empty, Look.Heading).Bold().LeftAligned().Depth(Depth.Face)
+            .At(RoundButtonSize / 2f + 16, 0);
     }
 }

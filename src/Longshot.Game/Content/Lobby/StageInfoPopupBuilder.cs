@@ -37,29 +37,22 @@ internal static class StageInfoPopupBuilder
 
     public static GameObject Build(Transform parent, LobbyStageViewContainer map)
     {
-        var popup = Widgets.Child(parent.gameObject, "StageInfoPopup");
-        var panel = popup.AddComponent<UIPanel>();
-        panel.depth = StageMapLook.PopupPanelDepth;
-        Motion.FadeIn(popup);
+        var panel = Ui.Panel(parent, "StageInfoPopup", StageMapLook.PopupPanelDepth);
+        Motion.FadeIn(panel.gameObject);
 
-        var dim = Widgets.FullScreen(panel, "Dim", Look.Dim, DimDepth);
-        Widgets.Button(dim, map, nameof(LobbyStageViewContainer.OnCloseStagePopup));
+        Ui.Dim(panel, depth: DimDepth).OnClick(map, nameof(LobbyStageViewContainer.OnCloseStagePopup));
+        Ui.Sliced(panel, "BG", "panel", Width, Height).Depth(BoxDepth).TakesPress();   // a press on the box does not reach the dim
 
-        var box = Widgets.Sliced(panel, "BG", "panel", Width, Height, Color.white, BoxDepth);
-        box.raycastTarget = true;   // a press on the box does not reach the dim
+        Ui.Label(panel, "StageTitle", "STAGE 1", Look.Title).Bold().Depth(ContentDepth).At(0f, TitleY);
 
-        var title = Widgets.Label(panel, "StageTitle", "STAGE 1", Look.Title, Look.Text, ContentDepth, new Vector2(0f, TitleY));
-        title.font = Look.BoldFont;
-
-        var medal = Widgets.Sprite(panel, "LastMedalSprite", nameof(MedalType.GoldMedal), 88, 110, Color.white, TopDepth,
-            new Vector2(-Width / 2f + 70f, TitleY + 6f));
-        var ray = Widgets.Sprite(medal, "WinRay", "now_ray", 200, 200, Look.Amber.WithAlpha(0.7f), RayDepth);
+        var medal = Ui.Sprite(panel, "LastMedalSprite", nameof(MedalType.GoldMedal), 88, 110).Depth(TopDepth)
+            .At(-Width / 2f + 70f, TitleY + 6f);
+        var ray = Ui.Sprite(medal, "WinRay", "now_ray", 200).Tint(Look.Amber.WithAlpha(0.7f)).Depth(RayDepth);
         Motion.Spin(ray.gameObject, 8f);
 
-        var close = Widgets.Sprite(panel, "CloseButton", "circle", 80, 80, Look.PanelBorder, TopDepth, new Vector2(Width / 2f - 56f, TitleY + 8f));
-        Widgets.Button(close, map, nameof(LobbyStageViewContainer.OnCloseStagePopup));
-        close.gameObject.AddComponent<UIButtonScale>().tweenTarget = close.transform;
-        Widgets.Sprite(close, "Icon", "close", 44, 44, Look.Text, TopDepth + 1);
+        var close = Ui.Sprite(panel, "CloseButton", "circle", 80).Tint(Look.PanelBorder).Depth(TopDepth).At(Width / 2f - 56f, TitleY + 8f)
+            .Button(map, nameof(LobbyStageViewContainer.OnCloseStagePopup));
+        Ui.Sprite(close, "Icon", "close", 44).Depth(TopDepth + 1);
 
         Caption(panel, "ScoreCaption", "UI_StageMap_Score", "SCORE", ScoreX, CaptionY);
         Caption(panel, "RewardCaption", "UI_StageMap_Reward", "REWARD", CoinX, CaptionY);
@@ -67,41 +60,28 @@ internal static class StageInfoPopupBuilder
         {
             float y = FirstRowY - RowStep * i;
             var row = Rows[i];
-            Widgets.Sprite(panel, row.Medal + "Icon", row.Medal, 52, 65, Color.white, ContentDepth, new Vector2(MedalX, y));
-            LeftLabel(panel, row.Score, Look.Heading, Look.Text, ScoreX, y).font = Look.BoldFont;
-            Widgets.Sprite(panel, row.Medal + "Coin", "coin", 40, 40, Color.white, ContentDepth, new Vector2(CoinX + 10f, y));
+            Ui.Sprite(panel, row.Medal + "Icon", row.Medal, 52, 65).Depth(ContentDepth).At(MedalX, y);
+            LeftLabel(panel, row.Score, Look.Heading, Look.Text, ScoreX, y).Bold();
+            Ui.Sprite(panel, row.Medal + "Coin", "coin", 40).Depth(ContentDepth).At(CoinX + 10f, y);
             LeftLabel(panel, row.Prize, Look.Body, Look.Amber, PrizeX, y);
-            var complete = LeftLabel(panel, row.Complete, Look.Tiny, Look.Success, CompleteX, y);
-            complete.text = Text("UI_StageMap_Clear", "CLEAR");
-            complete.gameObject.SetActive(false);
+            LeftLabel(panel, row.Complete, Look.Tiny, Look.Success, CompleteX, y).Hidden().text = Ui.Text("UI_StageMap_Clear", "CLEAR");
         }
 
-        var exp = Widgets.Label(panel, "ExpLabel", "", Look.Heading, Look.Gauge, ContentDepth, new Vector2(40f, ExpY));
-        exp.font = Look.BoldFont;
-        exp.pivot = UIPivot.Left;
-        var expCaption = Widgets.Label(exp, "Caption", Text("UI_StageMap_Exp", "EXP"), Look.Small, Look.Muted, ContentDepth, new Vector2(-16f, 0f));
-        expCaption.pivot = UIPivot.Right;
+        var exp = Ui.Label(panel, "ExpLabel", string.Empty, Look.Heading).Bold().Pivot(UIPivot.Left).Tint(Look.Gauge).Depth(ContentDepth)
+            .At(40f, ExpY);
+        Ui.Label(exp, "Caption", Ui.Text("UI_StageMap_Exp", "EXP"), Look.Small).Pivot(UIPivot.Right).Tint(Look.Muted).Depth(ContentDepth)
+            .At(-16f, 0f);
 
-        var start = Widgets.Sliced(panel, "StartButton", "button", StartWidth, Look.ButtonHeight, Look.Amber, ContentDepth, new Vector2(0f, StartY));
-        Widgets.Button(start, map, nameof(LobbyStageViewContainer.OnStartStage)).disabledColor = Look.Locked;
-        start.gameObject.AddComponent<UIButtonScale>().tweenTarget = start.transform;
-        var startLabel = Widgets.Label(start, "Label", Text("UI_StageMap_Start", "START"), Look.Heading, Look.Navy, TopDepth);
-        startLabel.font = Look.BoldFont;
+        var start = Ui.Sliced(panel, "StartButton", "button", StartWidth, Look.ButtonHeight).Tint(Look.Amber).Depth(ContentDepth)
+            .At(0f, StartY).Button(map, nameof(LobbyStageViewContainer.OnStartStage));
+        Ui.Label(start, "Label", Ui.Text("UI_StageMap_Start", "START"), Look.Heading).Bold().Tint(Look.Navy).Depth(TopDepth);
 
-        popup.SetActive(false);
-        return popup;
-    }
-
-    /// <summary>The text of a key of the data file's string table, or the English when the table is not read yet.</summary>
-    internal static string Text(string key, string english)
-    {
-        var text = StringDatabase.GetString(key);
-        return text == LanguageTable.NotFound ? english : text;
+        return panel.Hidden().gameObject;
     }
 
     private static void Caption(UIPanel panel, string name, string key, string english, float x, float y) =>
-        LeftLabel(panel, name, Look.Tiny, Look.Muted, x, y).text = Text(key, english);
+        LeftLabel(panel, name, Look.Tiny, Look.Muted, x, y).text = Ui.Text(key, english);
 
     private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y) =>
-        Widgets.Label(parent, name, "", size, color, ContentDepth, new Vector2(x, y)).LeftAligned();
+        Ui.Label(parent, name, string.Empty, size).LeftAligned().Tint(color).Depth(ContentDepth).At(x, y);
 }

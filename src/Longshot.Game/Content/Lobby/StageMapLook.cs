@@ -54,6 +54,10 @@ internal static class StageMapLook
     public const int MedalDepth = 7;
     public const int BurstDepth = 8;
 
+    // Widget depths inside the strip's panel: the tabs, their chevrons and the page label.
+    public const int TabDepth = 1;
+    public const int LabelDepth = 2;
+
     // Panel depths, over the lobby's view slot (10 and 11) and its header strip (32); dialogs are at 1000.
     public const int MapPanelDepth = 12;
     public const int StripPanelDepth = 13;

@@ -18,12 +18,10 @@ internal static class StageMapTemplates
         Resources.RegisterTemplate(StagePointContainer.StarBangEffectPath, StarBang);
     }
 
-    private static GameObject UiObject(string name) => new(name) { layer = LayerMask.NameToLayer("UI") };
-
     /// <summary>The map's picture; a press on it drags the map.</summary>
     public static GameObject Page()
     {
-        var root = UiObject("StageViewBackground");
+        var root = Ui.Node("StageViewBackground");
         var picture = root.AddComponent<UITexture>();
         picture.SetDimensions((int)StageMapPath.PageWidth, PagePictureHeight);
         picture.depth = PageDepth;
@@ -35,7 +33,7 @@ internal static class StageMapTemplates
     /// <summary>A framed disc with the stage number, a lock, the medal and three stars above it.</summary>
     public static GameObject Point()
     {
-        var root = UiObject("StagePointContainer");
+        var root = Ui.Node("StagePointContainer");
         var hit = root.AddComponent<UIWidget>();
         hit.SetDimensions(PointHit, PointHit);
         hit.depth = GroundDepth;
@@ -44,43 +42,34 @@ internal static class StageMapTemplates
         root.AddComponent<UIButtonScale>();
         var point = root.AddComponent<StagePointContainer>();
 
-        Widgets.Sprite(hit, "Backing", "circle", BackingSize, BackingSize, Look.Navy, BackingDepth, new Vector2(0f, 2f));
-        point.credleGroundSprite = Widgets.Sprite(hit, "Ground", StagePointContainer.GroundSprite, PointSize, PointSize, Color.white, GroundDepth);
-        point.credleSprite = Widgets.Sprite(hit, "Frame", StagePointContainer.FrameSprite, PointSize, PointSize, Color.white, FrameDepth);
-        var number = Widgets.Label(hit, "StageIndex", "", Look.Heading, Look.Text, NumberDepth, new Vector2(0f, 2f));
-        number.font = Look.BoldFont;
-        number.effectStyle = UILabelEffect.Shadow;
-        number.effectColor = new Color(0f, 0f, 0f, 0.6f);
-        point.stageIndex = number;
-        point.lockSprite = Widgets.Sprite(hit, "Lock", "lock", LockSize, LockSize, Look.Muted, NumberDepth, new Vector2(0f, 2f));
-        point.clearMedalSprite = Widgets.Sprite(hit, "Medal", nameof(MedalType.GoldMedal), MedalWidth, MedalHeight, Color.white, MedalDepth, MedalAt);
-        point.clearMedalSprite.gameObject.SetActive(false);
+        Ui.Sprite(hit, "Backing", "circle", BackingSize).Tint(Look.Navy).Depth(BackingDepth).At(0f, 2f);
+        point.credleGroundSprite = Ui.Sprite(hit, "Ground", StagePointContainer.GroundSprite, PointSize).Depth(GroundDepth);
+        point.credleSprite = Ui.Sprite(hit, "Frame", StagePointContainer.FrameSprite, PointSize).Depth(FrameDepth);
+        point.stageIndex = Ui.Label(hit, "StageIndex", string.Empty, Look.Heading).Bold().Shadowed(0.6f, 1f).Depth(NumberDepth).At(0f, 2f);
+        point.lockSprite = Ui.Sprite(hit, "Lock", "lock", LockSize).Tint(Look.Muted).Depth(NumberDepth).At(0f, 2f);
+        point.clearMedalSprite = Ui.Sprite(hit, "Medal", nameof(MedalType.GoldMedal), MedalWidth, MedalHeight).Depth(MedalDepth)
+            .At(MedalAt).Hidden();
         point.allStar = new GameObject[StarAt.Length];
         for (int i = 0; i < StarAt.Length; i++)
-        {
-            var star = Widgets.Sprite(hit, "Star" + i, "star", StarSize, StarSize, Color.white, MedalDepth, StarAt[i]);
-            star.gameObject.SetActive(false);
-            point.allStar[i] = star.gameObject;
-        }
+            point.allStar[i] = Ui.Sprite(hit, "Star" + i, "star", StarSize).Depth(MedalDepth).At(StarAt[i]).Hidden().gameObject;
         return root;
     }
 
     /// <summary>A piece of path; the map sets its length, sprite and turn.</summary>
     public static GameObject Line()
     {
-        var root = UiObject("MapBGLine");
-        Widgets.Sprite(root.transform, "Path", LobbyStageViewContainer.OpenLineSprite, (int)StageMapPath.LineLength, LineHeight,
-            Color.white, LineDepth, type: UISpriteType.Sliced);
+        var root = Ui.Node("MapBGLine");
+        Ui.Sliced(root.transform, "Path", LobbyStageViewContainer.OpenLineSprite, (int)StageMapPath.LineLength, LineHeight).Depth(LineDepth);
         return root;
     }
 
     /// <summary>A slowly turning amber ray over a soft glow, behind the current stage.</summary>
     public static GameObject NowStageRay()
     {
-        var root = UiObject("NowStageRay");
-        var glow = Widgets.Sprite(root.transform, "Glow", "glow", GlowSize, GlowSize, Look.Amber.WithAlpha(0.45f), RayDepth);
+        var root = Ui.Node("NowStageRay");
+        var glow = Ui.Sprite(root.transform, "Glow", "glow", GlowSize).Tint(Look.Amber.WithAlpha(0.45f)).Depth(RayDepth);
         Motion.Breathe(glow.gameObject, 0.92f, 1.08f, 1.1f);
-        var rays = Widgets.Sprite(root.transform, "Rays", "now_ray", RaySize, RaySize, Look.Amber.WithAlpha(0.55f), RayDepth);
+        var rays = Ui.Sprite(root.transform, "Rays", "now_ray", RaySize).Tint(Look.Amber.WithAlpha(0.55f)).Depth(RayDepth);
         Motion.Spin(rays.gameObject, 12f);
         return root;
     }
@@ -88,16 +77,16 @@ internal static class StageMapTemplates
     /// <summary>A ring that swells and four twinkles that turn around the current stage.</summary>
     public static GameObject StarBang()
     {
-        var root = UiObject("StarBangEffect");
-        var ring = Widgets.Sprite(root.transform, "Ring", "ring", RingSize, RingSize, Look.Amber, BurstDepth);
+        var root = Ui.Node("StarBangEffect");
+        var ring = Ui.Sprite(root.transform, "Ring", "ring", RingSize).Tint(Look.Amber).Depth(BurstDepth);
         Motion.Breathe(ring.gameObject, 0.94f, 1.1f, 0.8f);
-        var twinkles = Widgets.Child(root, "Twinkles");
+        var twinkles = Ui.Node(root, "Twinkles");
         Motion.Spin(twinkles, 6f);
         for (int i = 0; i < 4; i++)
         {
             float a = MathF.PI / 4f + i * MathF.PI / 2f;
             var at = new Vector2(MathF.Cos(a), MathF.Sin(a)) * SparkleRadius;
-            var sparkle = Widgets.Sprite(twinkles.transform, "Sparkle" + i, "sparkle", 26, 26, Color.FromHex("FFE7A8"), BurstDepth, at);
+            var sparkle = Ui.Sprite(twinkles.transform, "Sparkle" + i, "sparkle", 26).Tint(Color.FromHex("FFE7A8")).Depth(BurstDepth).At(at);
             Motion.Breathe(sparkle.gameObject, 0.6f, 1.2f, 0.5f + 0.15f * i);
         }
         return root;

@@ -1,4 +1,5 @@
 using L = Longshot.Game.Content.MatchHudLayout;
+using Depth = Longshot.Game.Content.MatchHudLayout.Depth;
 
 namespace Longshot.Game.Content;
 
@@ -12,23 +13,22 @@ internal static class MatchHudBuilder
 {
     public static UIRoot Build(InGameManager m)
     {
-        var hud = Widgets.Root("UI Root", L.HudDepth);
+        var hud = Ui.Root("UI Root", L.HudDepth);
         var root = hud.GetComponentInParent<UIRoot>()!;
         m.uiRoot = root;
 
         // The warning glow lies under everything else of the HUD.
-        m.warringAlertUI = Widgets.FullScreen(hud, "WarringAlert", new Color32(255, 175, 0, 255), 0);
-        m.warringAlertUI.alpha = 0.22f;
-        Hud.Pulse(m.warringAlertUI.gameObject, 0.08f, 0.3f, 0.45f);
+        m.warringAlertUI = Ui.Cover(hud, "WarringAlert").Tint(new Color32(255, 175, 0, 255)).Alpha(0.22f).Depth(Depth.Glow);
+        Motion.Pulse(m.warringAlertUI.gameObject, 0.08f, 0.3f, 0.45f);
 
-        var top = Hud.Anchor(hud, "TopAnchor", UIPivot.Top);
-        var topLeft = Hud.Anchor(hud, "TopLeftAnchor", UIPivot.TopLeft);
-        var topRight = Hud.Anchor(hud, "TopRightAnchor", UIPivot.TopRight);
-        var left = Hud.Anchor(hud, "LeftAnchor", UIPivot.Left);
-        var right = Hud.Anchor(hud, "RightAnchor", UIPivot.Right);
-        var bottomLeft = Hud.Anchor(hud, "BottomLeftAnchor", UIPivot.BottomLeft);
-        var bottomRight = Hud.Anchor(hud, "BottomRightAnchor", UIPivot.BottomRight);
-        var centre = Hud.Group(hud, "Center");
+        var top = Ui.Pin(hud, "TopAnchor", UIPivot.Top);
+        var topLeft = Ui.Pin(hud, "TopLeftAnchor", UIPivot.TopLeft);
+        var topRight = Ui.Pin(hud, "TopRightAnchor", UIPivot.TopRight);
+        var left = Ui.Pin(hud, "LeftAnchor", UIPivot.Left);
+        var right = Ui.Pin(hud, "RightAnchor", UIPivot.Right);
+        var bottomLeft = Ui.Pin(hud, "BottomLeftAnchor", UIPivot.BottomLeft);
+        var bottomRight = Ui.Pin(hud, "BottomRightAnchor", UIPivot.BottomRight);
+        var centre = Ui.Group(hud, "Center");
         m.topAnchor = top;
         m.topLeftAnchor = topLeft;
         m.topRightAnchor = topRight;
@@ -39,7 +39,7 @@ internal static class MatchHudBuilder
         m.multiTunbaseInfoTop = bars.MultiTunbaseInfoTop;
         TimeDisplay(top, m);
         Notices(top, m);
-        m.exitButton = Hud.IconButton(topLeft, "ExitButton", "back", L.ExitSize, 2, m, nameof(InGameManager.OnExitButton), L.ExitAt).gameObject;
+        m.exitButton = RoundButton(topLeft, "ExitButton", "back", L.ExitSize, m, nameof(InGameManager.OnExitButton)).At(L.ExitAt).gameObject;
         m.windContainer = WindDisplayBuilder.Build(topRight, L.WindAt);
         LeftColumn(left, m);
         FireButtons(right, m);
@@ -49,33 +49,36 @@ internal static class MatchHudBuilder
         Banners(centre, m);
         Tutorial(centre, m);
         Combo(centre, m);
-        m.UnlockNewItem = Hud.Button(centre, "UnlockNewItem", 300, 88, Look.Success, 30, m, "OnUnLockNewItemMoveMenu", L.UnlockAt,
-            "UI_MatchNewItem", captionColour: Look.Text).gameObject;
-        m.UnlockNewItem.SetActive(false);
-        m.remainScopeTimeGameOutUI = Widgets.Sprite(centre, "RemainScopeTimeGameOut", "white", 2, 2, Color.white, 0);
-        m.remainScopeTimeGameOutUI.gameObject.SetActive(false);
-        m.debugView = Hud.Label(topLeft, "DebugView", string.Empty, Look.Tiny, Look.Muted, 2, new Vector2(20, -300));
-        m.debugView.gameObject.SetActive(false);
-        TuningPanel(centre, m);
+        var unlock = Ui.Sliced(centre, "UnlockNewItem", "button", 300, 88).Tint(Look.Success).Depth(Depth.Tools).At(L.UnlockAt)
+            .Button(m, nameof(InGameManager.OnUnLockNewItemMoveMenu));
+        Ui.Caption(unlock, "UI_MatchNewItem", Look.Text);
+        m.UnlockNewItem = unlock.Hidden().gameObject;
+        m.remainScopeTimeGameOutUI = Ui.Sprite(centre, "RemainScopeTimeGameOut", "white", 2).Hidden();
+        m.debugView = Ui.Label(topLeft, "DebugView", string.Empty, Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Face).At(20, -300)
+            .Hidden();
+        TuningPanel(centre, topRight, m);
 
-        var results = Widgets.Panel(hud, "ResultPanels", L.ResultDepth);
-        ResultPanelsBuilder.Build(results, m);
-        VersusHudBuilder.Build(hud, centre, m);
+        ResultPanelsBuilder.Build(Ui.Panel(hud, "ResultPanels", L.ResultDepth), m);
+        VersusHudBuilder.Build(hud, centre, bottomRight, m);
 
-        var popups = Widgets.Panel(hud, "UIPopupCenterPanel", L.PopupDepth);
-        m.uiPopupCenterPanel = popups.gameObject;
-        var covers = Widgets.Panel(hud, "Covers", L.CoverDepth);
-        m.loadingTopPanel = Hud.LoadingCover(covers, "LoadingTopPanel", 0);
-        m.loadingPanel = Hud.LoadingCover(covers, "LoadingPanel", 10);
+        m.uiPopupCenterPanel = Ui.Panel(hud, "UIPopupCenterPanel", L.PopupDepth).gameObject;
+        var covers = Ui.Panel(hud, "Covers", L.CoverDepth);
+        m.loadingTopPanel = LoadingCover(covers, "LoadingTopPanel", 0);
+        m.loadingPanel = LoadingCover(covers, "LoadingPanel", 10);
         m.loadingPanel.SetActive(false);
         return root;
     }
 
+    /// <summary>A round button of the HUD (exit, items, zoom): a dark disc with a ring and an icon.</summary>
+    internal static UISprite RoundButton(Component parent, string name, string icon, int size, Component listener, string handler,
+        int depth = Depth.Face) =>
+        Ui.RoundButton(parent, name, icon, size, depth, L.Shade(0.82f)).Button(listener, handler);
+
     private static void TimeDisplay(UIWidget top, InGameManager m)
     {
-        var group = Hud.Group(top, "InGameTimmer", L.TimerAt, 220, 70);
-        Widgets.Sliced(group, "BG", "pill", 220, 70, new Color(0.06f, 0.1f, 0.18f, 0.75f), 1);
-        m.remainTimeLabel = Hud.Label(group, "RemainTimeLabel", "00.00", Look.Heading, Color.white, 3);
+        var group = Ui.Group(top, "InGameTimmer", 220, 70).At(L.TimerAt);
+        Ui.Sliced(group, "BG", "pill", 220, 70).Tint(L.Shade(0.75f)).Depth(Depth.Plate);
+        m.remainTimeLabel = Ui.Label(group, "RemainTimeLabel", "00.00", Look.Heading).Outlined().Tint(Color.white).Depth(Depth.Face + 1);
         m.remainTimeLabel.effectColor = InGameManager.TimeCalmEffect;
         m.inGameTimmerObject = group.gameObject;
     }
@@ -84,10 +87,10 @@ internal static class MatchHudBuilder
     {
         UILabel Notice(string name, float y)
         {
-            var label = Hud.Label(top, name, string.Empty, Look.Small, Look.Amber, 4, L.NoticeAt + new Vector2(0, y), L.NoticeWidth);
-            Hud.Opening(label.gameObject, 1.05f);
-            label.gameObject.SetActive(false);
-            return label;
+            var label = Ui.Label(top, name, string.Empty, Look.Small).Wraps(L.NoticeWidth).Outlined().Tint(Look.Amber).Depth(Depth.Ink)
+                .At(L.NoticeAt + new Vector2(0, y));
+            Motion.Opening(label.gameObject, 1.05f);
+            return label.Hidden();
         }
         m.rifleRepairNoticeLabel = Notice("RifleRepairNoticeLabel", 0);
         m.rifleRepairCompleteNoticeLabel = Notice("RifleRepairCompleteNoticeLabel", -40);
@@ -96,7 +99,7 @@ internal static class MatchHudBuilder
 
     private static void LeftColumn(UIWidget left, InGameManager m)
     {
-        var column = Hud.Group(left, "LeftButtons", L.LeftColumnAt);
+        var column = Ui.Group(left, "LeftButtons").At(L.LeftColumnAt);
         var grid = column.gameObject.AddComponent<UIGrid>();
         grid.arrangement = GridArrangement.Vertical;
         grid.cellWidth = L.LeftButtonSize;
@@ -104,118 +107,105 @@ internal static class MatchHudBuilder
         grid.pivot = UIPivot.Top;
         m.leftButtonsGrid = grid;
 
-        m.changeWeaponButton = Hud.IconButton(column, "ChangeWeaponButton", "gear", L.LeftButtonSize, 2, m,
-            nameof(InGameManager.OnChangeItemButton)).gameObject;
+        m.changeWeaponButton = RoundButton(column, "ChangeWeaponButton", "gear", L.LeftButtonSize, m, nameof(InGameManager.OnChangeItemButton))
+            .gameObject;
         m.disableWindUseItemButton = ItemButton(column, "DisableWindUseItemButton", "wind_arrow", m, nameof(InGameManager.OnUseNoWindItem));
         m.zoomUseItemButton = ItemButton(column, "ZoomUseItemButton", "ring", m, nameof(InGameManager.OnUseZoomItem));
 
         m.noWindItemEffect = ItemEffect(left, "NoWindItemEffect", Look.Gauge);
         m.zoomItemEffect = ItemEffect(left, "ZoomItemEffect", Look.Amber);
-        var alert = Hud.Group(left, "WeaponRepairAlert", L.RepairAlertAt);
-        Widgets.Sprite(alert, "Badge", "circle", 40, 40, Look.Danger, 6);
-        Hud.Label(alert, "Mark", "!", Look.Small, Look.Text, 7);
-        Hud.Pulse(alert.gameObject, 0.5f, 1f, 0.5f).enabled = true;
+        var alert = Ui.Group(left, "WeaponRepairAlert").At(L.RepairAlertAt);
+        Ui.Sprite(alert, "Badge", "circle", 40).Tint(Look.Danger).Depth(Depth.Gauge);
+        Ui.Label(alert, "Mark", "!", Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Gauge + 1);
+        Motion.Pulse(alert.gameObject, 0.5f, 1f, 0.5f).enabled = true;
         m.weaponRepairAlert = alert.gameObject;
     }
 
     // An item button with its stock in the child label "Value".
     private static GameObject ItemButton(UIWidget column, string name, string icon, InGameManager m, string handler)
     {
-        var button = Hud.IconButton(column, name, icon, L.LeftButtonSize, 2, m, handler);
-        Widgets.Sprite(button, "CountBG", "circle", 38, 38, Look.Amber, 4, new Vector2(34, -34));
-        var value = Hud.Label(button, "Value", "0", Look.Tiny, Look.Navy, 5, new Vector2(34, -34));
-        value.effectStyle = UILabelEffect.None;
+        var button = RoundButton(column, name, icon, L.LeftButtonSize, m, handler);
+        Ui.Sprite(button, "CountBG", "circle", 38).Tint(Look.Amber).Depth(Depth.Ink).At(34, -34);
+        Ui.Label(button, "Value", "0", Look.Tiny).Bold().Tint(Look.Navy).Depth(Depth.Ink + 1).At(34, -34);
         return button.gameObject;
     }
 
     private static GameObject ItemEffect(UIWidget left, string name, Color colour)
     {
-        var effect = Widgets.Sprite(left, name, "ring", 220, 220, colour, 8, L.LeftColumnAt + new Vector2(0, -120));
-        Hud.Opening(effect.gameObject, 0.4f, 0.4f);
-        var fade = effect.gameObject.AddComponent<AutoDeactive>();
-        fade.delayTime = 0.8f;
-        effect.gameObject.SetActive(false);
-        return effect.gameObject;
+        var effect = Ui.Sprite(left, name, "ring", 220).Tint(colour).Depth(Depth.Effect).At(L.LeftColumnAt + new Vector2(0, -120));
+        Motion.Opening(effect.gameObject, 0.4f, 0.4f);
+        effect.gameObject.AddComponent<AutoDeactive>().delayTime = 0.8f;
+        return effect.Hidden().gameObject;
     }
 
     // The fire button is both the continuous-fire button and the one whose press and release reach the shooter.
     private static void FireButtons(UIWidget right, InGameManager m)
     {
-        var fire = Hud.Button(right, "FireButton", L.FireSize, L.FireSize, Look.Amber, 2, null, null, L.FireAt, sprite: "circle");
-        Widgets.Sprite(fire, "Ring", "ring", L.FireSize, L.FireSize, new Color(1f, 1f, 1f, 0.6f), 3);
-        Hud.Text(fire, "Label", "UI_MatchFire", Look.Small, Look.Navy, 4).effectStyle = UILabelEffect.None;
-        m.fireButton = fire;
-        m.contButton = fire;
-        var zoom = Hud.IconButton(right, "ZoomButton", "ring", 96, 2, m, nameof(InGameManager.OnZoomScope), L.FireAt + new Vector2(0, 140));
-        zoom.gameObject.SetActive(false);
-        m.zoomButton = zoom;
+        var fire = Ui.Sprite(right, "FireButton", "circle", L.FireSize).Tint(Look.Amber).Depth(Depth.Face).At(L.FireAt).Button();
+        Ui.Sprite(fire, "Ring", "ring", L.FireSize).Tint(new Color(1f, 1f, 1f, 0.6f)).Depth(Depth.Face + 1);
+        Ui.Label(fire, "Label", Ui.Text("UI_MatchFire"), Look.Small).Bold().Tint(Look.Navy).Depth(Depth.Ink);
+        m.fireButton = m.contButton = fire.GetComponent<UIButton>();
+        var zoom = RoundButton(right, "ZoomButton", "ring", 96, m, nameof(InGameManager.OnZoomScope)).At(L.FireAt + new Vector2(0, 140));
+        m.zoomButton = zoom.Hidden().GetComponent<UIButton>();
     }
 
     private static void Magazine(UIWidget bottomRight, InGameManager m)
     {
-        var group = Hud.Group(bottomRight, "MagzineInfo", L.MagazineAt, 180, 72);
-        Widgets.Sliced(group, "BG", "pill", 180, 72, new Color(0.06f, 0.1f, 0.18f, 0.78f), 1);
+        var group = Ui.Group(bottomRight, "MagzineInfo", 180, 72).At(L.MagazineAt);
+        Ui.Sliced(group, "BG", "pill", 180, 72).Tint(L.Shade(0.78f)).Depth(Depth.Plate);
         for (int i = 0; i < 3; i++)
-            Widgets.Sprite(group, "Round" + i, "pill", 12, 40, Look.Amber, 2, new Vector2(-58 + i * 16, 0));
-        var count = Hud.Label(group, "nowBullet", "0", Look.Heading, Look.Text, 3, new Vector2(40, 0));
-        _ = count;
-        Hud.Opening(group.gameObject, 1.2f, 0.25f);
+            Ui.Sprite(group, "Round" + i, "pill", 12, 40).Tint(Look.Amber).Depth(Depth.Face).At(-58 + i * 16, 0);
+        Ui.Label(group, "nowBullet", "0", Look.Heading).Outlined().Tint(Look.Text).Depth(Depth.Face + 1).At(40, 0);
+        Motion.Opening(group.gameObject, 1.2f, 0.25f);
         m.magzineInfoUI = group.gameObject;
     }
 
     private static void SpecialBullets(UIWidget bottomLeft, InGameManager m)
     {
-        var group = Hud.Group(bottomLeft, "BulletRemainCount", L.SpecialBulletAt, 260, 72);
-        Widgets.Sliced(group, "BG", "pill", 260, 72, new Color(0.06f, 0.1f, 0.18f, 0.78f), 1);
-        Widgets.Sprite(group, "BulletSprite", "pill", 14, 44, Look.Gauge, 2, new Vector2(-104, 0));
-        Hud.Label(group, "BulletNameLabel", string.Empty, Look.Tiny, Look.Muted, 3, new Vector2(-10, 14));
-        Hud.Label(group, "BulletRemainCountLabel", string.Empty, Look.Small, Look.Text, 3, new Vector2(-10, -14));
-        group.gameObject.SetActive(false);
-        m.bulletRemainCountGroup = group.gameObject;
+        var group = Ui.Group(bottomLeft, "BulletRemainCount", 260, 72).At(L.SpecialBulletAt);
+        Ui.Sliced(group, "BG", "pill", 260, 72).Tint(L.Shade(0.78f)).Depth(Depth.Plate);
+        Ui.Sprite(group, "BulletSprite", "pill", 14, 44).Tint(Look.Gauge).Depth(Depth.Face).At(-104, 0);
+        Ui.Label(group, "BulletNameLabel", string.Empty, Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Face + 1).At(-10, 14);
+        Ui.Label(group, "BulletRemainCountLabel", string.Empty, Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Face + 1).At(-10, -14);
+        m.bulletRemainCountGroup = group.Hidden().gameObject;
     }
 
     private static void Breath(UIWidget centre, InGameManager m)
     {
-        var gauge = Hud.Bar(centre, "RemainScopeTimeGameZoom", L.BreathWidth, L.BreathHeight, InGameManager.GaugeCalm, 6, L.BreathAt);
-        Hud.Text(gauge, "Label", "UI_MatchBreath", Look.Tiny, Look.Muted, 7, new Vector2(0, 28));
-        Hud.Pulse(gauge.gameObject, 0.35f, 1f, 0.3f);
+        var gauge = Ui.Bar(centre, "RemainScopeTimeGameZoom", L.BreathWidth, L.BreathHeight, InGameManager.GaugeCalm, Depth.Gauge).At(L.BreathAt);
+        Ui.Label(gauge, "Label", Ui.Text("UI_MatchBreath"), Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Gauge + 1).At(0, 28);
+        Motion.Pulse(gauge.gameObject, 0.35f, 1f, 0.3f);
         m.remainScopeTimeGameZoomUI = gauge;
     }
 
     private static void Banners(UIWidget centre, InGameManager m)
     {
-        var start = Hud.Group(centre, "StartGroup", L.BannerAt, 420, 220);
-        var number = Hud.Label(start, "StageNumber", "1", 120, Look.Amber, BannerLabelDepth, new Vector2(0, -30));
-        _ = number;
-        Hud.Text(start, "StageCaption", "UI_MatchStage", Look.Heading, Look.Text, BannerLabelDepth, new Vector2(0, 70));
-        Hud.Opening(start.gameObject, 1.4f, 0.3f);
+        var start = Ui.Group(centre, "StartGroup", 420, 220).At(L.BannerAt);
+        Ui.Label(start, "StageNumber", "1", 120).Outlined().Tint(Look.Amber).Depth(Depth.Banner).At(0, -30);
+        Ui.Label(start, "StageCaption", Ui.Text("UI_MatchStage"), Look.Heading).Outlined().Tint(Look.Text).Depth(Depth.Banner).At(0, 70);
+        Motion.Opening(start.gameObject, 1.4f, 0.3f);
         start.gameObject.AddComponent<AutoDeactive>().delayTime = 2.4f;
         m.startGroup = start.gameObject;
 
-        var ready = Hud.Text(centre, "ReadyLabel", "UI_MatchReady", 96, Look.Text, BannerLabelDepth, L.BannerAt);
-        Hud.Opening(ready.gameObject, 1.4f, 0.3f);
+        var ready = Ui.Label(centre, "ReadyLabel", Ui.Text("UI_MatchReady"), 96).Outlined().Tint(Look.Text).Depth(Depth.Banner).At(L.BannerAt);
+        Motion.Opening(ready.gameObject, 1.4f, 0.3f);
         ready.gameObject.AddComponent<AutoDeactive>().delayTime = 1.6f;
-        ready.gameObject.SetActive(false);
-        m.readyLabel = ready.gameObject;
+        m.readyLabel = ready.Hidden().gameObject;
 
-        var go = Hud.Text(centre, "GoLabel", "UI_MatchGo", 120, Look.Amber, BannerLabelDepth, L.BannerAt);
-        Hud.Opening(go.gameObject, 1.6f, 0.25f);
+        var go = Ui.Label(centre, "GoLabel", Ui.Text("UI_MatchGo"), 120).Outlined().Tint(Look.Amber).Depth(Depth.Banner).At(L.BannerAt);
+        Motion.Opening(go.gameObject, 1.6f, 0.25f);
         go.gameObject.AddComponent<AudoDelayDeactive>().lifeTime = 1f;
-        go.gameObject.SetActive(false);
-        m.goLabel = go.gameObject;
+        m.goLabel = go.Hidden().gameObject;
     }
-
-    private const int BannerLabelDepth = 20;
 
     private static void Tutorial(UIWidget centre, InGameManager m)
     {
         GameObject Hint(string name, string key)
         {
-            var panel = Hud.Panel(centre, name, L.TutorialWidth, 120, 24, L.TutorialAt, 0.88f);
-            Hud.Text(panel, "Label", key, Look.Small, Look.Text, 27, default, L.TutorialWidth - 48);
-            Hud.Opening(panel.gameObject, 1.05f);
-            panel.gameObject.SetActive(false);
-            return panel.gameObject;
+            var panel = Ui.Frame(centre, name, L.TutorialWidth, 120, Depth.Tutorial, 0.88f).At(L.TutorialAt);
+            Ui.Label(panel, "Label", Ui.Text(key), Look.Small).Wraps(L.TutorialWidth - 48).Outlined().Depth(Depth.Tutorial + 3);
+            Motion.Opening(panel.gameObject, 1.05f);
+            return panel.Hidden().gameObject;
         }
         m.tutorial_1_EquipRifle_Desc = Hint("Tutorial_1_EquipRifle_Desc", "UI_MatchTutorialEquip");
         m.tutorial_2_Aim_Desc = Hint("Tutorial_2_Aim_Desc", "UI_MatchTutorialAim");
@@ -224,28 +214,27 @@ internal static class MatchHudBuilder
 
     private static void Combo(UIWidget centre, InGameManager m)
     {
-        var group = Hud.Group(centre, "ComboGroups", L.ComboAt, 200, 120);
-        Hud.Label(group, "ComboCount", "0", 72, Look.Amber, 12, new Vector2(0, 10));
-        Hud.Text(group, "Caption", "UI_MatchCombo", Look.Small, Look.Text, 12, new Vector2(0, -40));
-        Hud.Opening(group.gameObject, 1.3f);
-        group.gameObject.SetActive(false);
-        m.comboGroups = group.gameObject;
+        var group = Ui.Group(centre, "ComboGroups", 200, 120).At(L.ComboAt);
+        Ui.Label(group, "ComboCount", "0", 72).Outlined().Tint(Look.Amber).Depth(Depth.Combo).At(0, 10);
+        Ui.Label(group, "Caption", Ui.Text("UI_MatchCombo"), Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Combo).At(0, -40);
+        Motion.Opening(group.gameObject, 1.3f);
+        m.comboGroups = group.Hidden().gameObject;
     }
 
     // The development tuning panel: a label per value and a pair of "-" and "+" buttons each, hidden.
-    private static void TuningPanel(UIWidget centre, InGameManager m)
+    private static void TuningPanel(UIWidget centre, UIWidget topRight, InGameManager m)
     {
-        var panel = Hud.Panel(centre, "DebugButtonGroups", 520, 620, 30);
+        var panel = Ui.Frame(centre, "DebugButtonGroups", 520, 620, Depth.Tools);
         UILabel Row(string name, string handler, int row)
         {
             float y = 250 - row * 84;
-            var label = Hud.Label(panel, name, string.Empty, Look.Small, Look.Text, 33, new Vector2(-60, y));
+            var label = Ui.Label(panel, name, string.Empty, Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Tools + 3).At(-60, y);
             foreach (var (sign, x, colour) in new[] { ("-", 130f, Look.Locked), ("+", 210f, Look.Amber) })
             {
                 // The handler is told which button: a name with "+" raises the value.
-                var button = Hud.Button(panel, handler + sign, 72, 64, colour, 32, null, null, new Vector2(x, y));
-                button.onClick.Add(new EventDelegate(m, handler, new EventDelegate.Parameter(button.gameObject, typeof(GameObject))));
-                Hud.Label(button, "Sign", sign, Look.Body, sign == "+" ? Look.Navy : Look.Text, 34);
+                var button = Ui.Sliced(panel, handler + sign, "button", 72, 64).Tint(colour).Depth(Depth.Tools + 2).At(x, y);
+                button.Button(m, handler, button.gameObject);
+                Ui.Label(button, "Sign", sign, Look.Body).Outlined().Tint(sign == "+" ? Look.Navy : Look.Text).Depth(Depth.Tools + 4);
             }
             return label;
         }
@@ -256,10 +245,16 @@ internal static class MatchHudBuilder
         m.windMaxValueLabel = Row("WindMaxValueLabel", "OnWindMax", 4);
         m.decWindPowerLabel = Row("DecWindPowerLabel", "OnDecWindPower", 5);
         m.attachWindLabel = Row("AttachWindLabel", "OnAttachWind", 6);
-        panel.gameObject.SetActive(false);
-        m.debugButtonGroups = panel.gameObject;
+        m.debugButtonGroups = panel.Hidden().gameObject;
         if (!Debug.isDebugBuild) return;
-        var topRight = centre.transform.parent!.Find("TopRightAnchor")!.GetComponent<UIWidget>()!;
-        Hud.IconButton(topRight, "DebugButton", "gear", 56, 2, m, nameof(InGameManager.OnDebugButton), new Vector2(-40, -340));
+        RoundButton(topRight, "DebugButton", "gear", 56, m, nameof(InGameManager.OnDebugButton)).At(-40, -340);
+    }
+
+    /// <summary>A full-screen cover that takes every press behind it, with the loading line.</summary>
+    private static GameObject LoadingCover(UIPanel parent, string name, int depth)
+    {
+        var cover = Ui.Cover(parent, name).Tint(new Color(0.04f, 0.07f, 0.12f, 0.86f)).Depth(depth).TakesPress();
+        Ui.Label(cover, "Label", Ui.Text("UI_MatchLoading"), Look.Heading).Outlined().Tint(Look.Text).Depth(depth + 1);
+        return cover.gameObject;
     }
 }

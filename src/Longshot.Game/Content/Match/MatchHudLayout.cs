@@ -14,6 +14,48 @@ internal static class MatchHudLayout
     public const int PopupDepth = 40;
     public const int CoverDepth = 50;
 
+    /// <summary>The dark blue of the HUD's plates and round buttons, at <paramref name="alpha"/>.</summary>
+    public static Color Shade(float alpha) => new(0.06f, 0.1f, 0.18f, alpha);
+
+    /// <summary>
+    /// Widget depths inside the HUD's panel, back to front; a piece's parts sit at its layer and just above it
+    /// (<c>Depth.Banner + 2</c> is a banner's caption).
+    /// </summary>
+    public static class Depth
+    {
+        /// <summary>The warning glow, under everything.</summary>
+        public const int Glow = 0;
+        /// <summary>The plates behind a group: the top bars, the time, the magazine, the wind dial.</summary>
+        public const int Plate = 1;
+        /// <summary>Button faces and what sits straight on a plate.</summary>
+        public const int Face = 2;
+        /// <summary>Words and marks on a plate or a face.</summary>
+        public const int Ink = 4;
+        /// <summary>The breath gauge, the repair badge.</summary>
+        public const int Gauge = 6;
+        /// <summary>The item rings that flash over the left column.</summary>
+        public const int Effect = 8;
+        public const int Combo = 12;
+        /// <summary>The start, ready and go banners, the versus banners.</summary>
+        public const int Banner = 20;
+        public const int Tutorial = 24;
+        public const int Confetti = 25;
+        /// <summary>The new-item button and the development tuning panel, over the banners.</summary>
+        public const int Tools = 30;
+    }
+
+    /// <summary>Widget depths inside a result panel: the dim, the frame, the title, the content, the buttons.</summary>
+    public static class ResultLayer
+    {
+        public const int Dim = 0;
+        public const int Frame = 1;
+        public const int Title = 4;
+        public const int Content = 5;
+        public const int Buttons = 6;
+        public const int ButtonInk = 8;
+        public const int Banner = 30;
+    }
+
     // Pinned to the top edge.
     public const int TopBarHeight = 132;
     public static readonly Vector2 TopBarAt = new(0, -TopBarHeight / 2 - 8);

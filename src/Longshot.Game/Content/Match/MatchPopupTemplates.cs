@@ -25,6 +25,12 @@ internal static class MatchPopupTemplates
     private const int ShadowOffset = 5;
     private const float ScoreRise = 100f;
 
+    // Widget depths inside a popup's panel: the plate, the shadow copy, the figures, the icon and captions.
+    private const int PlateDepth = 0;
+    private const int ShadowDepth = 1;
+    private const int FigureDepth = 2;
+    private const int IconDepth = 3;
+
     // Above the aim point, so the hit on the board stays in sight.
     private const float BaseY = 180f;
     private const int IconSize = 80;
@@ -53,8 +59,7 @@ internal static class MatchPopupTemplates
         var value = ShadowedLabel(root, "ValueLabel", "ValueLabelBG", "+ 100", BonusSize, Look.Text, nestedShadow: false);
         value.transform.localPosition = new Vector3(IconSize / 2f + 8f, 0f, 0f);
         value.transform.parent!.Find("ValueLabelBG")!.localPosition = value.transform.localPosition + ShadowShift;
-        Widgets.Sprite(root.GetComponent<UIPanel>()!, "Icon", "coin", IconSize, IconSize, Color.white, 3,
-            new Vector2(-110f, 0f));
+        Ui.Sprite(root.transform, "Icon", "coin", IconSize).Depth(IconDepth).At(-110f, 0f);
         return root;
     }
 
@@ -72,10 +77,9 @@ internal static class MatchPopupTemplates
     public static GameObject BuildShootOffPoint()
     {
         var root = PopupRoot("ShootOffPointPopup", new Vector3(0f, BaseY - ScoreRise / 2f, 0f), new Vector3(0f, BaseY + ScoreRise / 2f, 0f));
-        var panel = root.GetComponent<UIPanel>()!;
         ShadowedLabel(root, "ScoreLabel", "ScoreLabelBG", "0", ScoreSize - 24, Look.Amber, nestedShadow: true);
-        Localise(Widgets.Label(panel, "Caption", "SHOOT-OFF", Look.Body, Look.Text, 3, new Vector2(0f, 92f)), "UI_ShootOffDistance");
-        Widgets.Label(panel, "Unit", "CM", Look.Body, Look.Muted, 3, new Vector2(0f, -80f));
+        Localise(Ui.Label(root.transform, "Caption", "SHOOT-OFF").Depth(IconDepth).At(0f, 92f), "UI_ShootOffDistance");
+        Ui.Label(root.transform, "Unit", "CM").Tint(Look.Muted).Depth(IconDepth).At(0f, -80f);
         return root;
     }
 
@@ -89,20 +93,12 @@ internal static class MatchPopupTemplates
         root.AddComponent<AutoDestroyObject>().delayTime = LifeTime;
         var follow = root.AddComponent<ScreenFollowBanner>();
 
-        var banner = new GameObject("Banner") { layer = LayerMask.NameToLayer("UI") };
-        banner.transform.SetParent(root.transform, false);
-        var panel = banner.AddComponent<UIPanel>();
-        panel.depth = PanelDepth + 1;
+        var banner = Ui.Panel(root, "Banner", PanelDepth + 1).gameObject;
         Pop(banner);
         Fade(banner);
-        var plate = Widgets.Sliced(panel, "Plate", "pill", 420, 96, Look.Danger, 0);
-        plate.alpha = 0.9f;
-        var label = Widgets.Label(panel, "HeadShotLabel", "HEAD SHOT", BannerSize - 16, Look.Text, 2);
-        label.font = Look.BoldFont;
-        label.effectStyle = UILabelEffect.Shadow;
-        label.effectColor = new Color(0f, 0f, 0f, 0.6f);
-        label.effectDistance = new Vector2(3f, 3f);
-        Localise(label, "UI_HeadShot");
+        Ui.Sliced(banner.transform, "Plate", "pill", 420, 96).Tint(Look.Danger).Alpha(0.9f).Depth(PlateDepth);
+        Localise(Ui.Label(banner.transform, "HeadShotLabel", "HEAD SHOT", BannerSize - 16).Bold().Shadowed(0.6f, 3f).Depth(FigureDepth),
+            "UI_HeadShot");
         follow.banner = banner;
         follow.screenOffset = new Vector2(0f, -130f);
         return root;
@@ -113,7 +109,7 @@ internal static class MatchPopupTemplates
     /// <summary>A popup's own panel, rising from <paramref name="from"/> to <paramref name="to"/>, popping and fading.</summary>
     private static GameObject PopupRoot(string name, Vector3 from, Vector3 to)
     {
-        var root = new GameObject(name) { layer = LayerMask.NameToLayer("UI") };
+        var root = Ui.Node(name);
         var panel = root.AddComponent<UIPanel>();
         panel.depth = PanelDepth;
         var rise = root.AddComponent<TweenPosition>();
@@ -156,15 +152,10 @@ internal static class MatchPopupTemplates
     private static UILabel ShadowedLabel(GameObject root, string name, string shadowName, string text, int size, Color color,
         bool nestedShadow)
     {
-        var panel = root.GetComponent<UIPanel>()!;
-        var label = Widgets.Label(panel, name, text, size, color, 2);
-        label.font = Look.BoldFont;
-        label.effectStyle = UILabelEffect.Outline;
+        var label = Ui.Label(root.transform, name, text, size).Outlined().Tint(color).Depth(FigureDepth);
         label.effectColor = Look.Navy;
-        label.effectDistance = new Vector2(2f, 2f);
-        Component shadowParent = nestedShadow ? label : panel;
-        var shadow = Widgets.Label(shadowParent, shadowName, text, size, new Color(0f, 0f, 0f, 0.55f), 1);
-        shadow.font = Look.BoldFont;
+        var shadowParent = nestedShadow ? label.transform : root.transform;
+        var shadow = Ui.Label(shadowParent, shadowName, text, size).Bold().Tint(new Color(0f, 0f, 0f, 0.55f)).Depth(ShadowDepth);
         shadow.transform.localPosition = nestedShadow ? ShadowShift : label.transform.localPosition + ShadowShift;
         return label;
     }

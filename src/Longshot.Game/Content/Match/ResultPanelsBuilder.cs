@@ -1,4 +1,5 @@
 using L = Longshot.Game.Content.MatchHudLayout;
+using Depth = Longshot.Game.Content.MatchHudLayout.ResultLayer;
 
 namespace Longshot.Game.Content;
 
@@ -21,64 +22,63 @@ internal static class ResultPanelsBuilder
     // and the panel's parts are the dim's children, so the paths the result code reads start at the panel.
     private static UISprite Frame(UIPanel panel, string name, string titleKey, Color titleColour, int height = L.ResultHeight)
     {
-        var dim = Widgets.FullScreen(panel, name, Look.Dim, 0);
-        dim.raycastTarget = true;
-        Hud.Panel(dim, "Frame", L.ResultWidth, height, 1, default, 0.97f);
-        Hud.Text(dim, "Title", titleKey, Look.Title, titleColour, 4, new Vector2(0, height / 2 - 70));
-        Hud.Opening(dim.gameObject);
-        dim.gameObject.SetActive(false);
-        return dim;
+        var dim = Ui.Dim(panel, name, Depth.Dim);
+        Ui.Frame(dim, "Frame", L.ResultWidth, height, Depth.Frame, 0.97f);
+        Ui.Label(dim, "Title", Ui.Text(titleKey), Look.Title).Outlined().Tint(titleColour).Depth(Depth.Title).At(0, height / 2 - 70);
+        Motion.Opening(dim.gameObject);
+        return dim.Hidden();
     }
 
     // A row of buttons under the panel, laid out by a grid (the clear panel hides "Next" on the last stage).
-    private static UIGrid Buttons(UISprite group, int height, InGameManager m, params (string name, string key, string handler, Color colour)[] buttons)
+    private static void Buttons(UISprite group, int height, InGameManager m, params (string name, string key, string handler, Color colour)[] buttons)
     {
-        var row = Hud.Group(group, "Buttons", new Vector2(0, -height / 2 + 80));
+        var row = Ui.Group(group, "Buttons").At(0, -height / 2 + 80);
         var grid = row.gameObject.AddComponent<UIGrid>();
         grid.cellWidth = L.ResultButtonWidth + L.ResultButtonGap;
         grid.cellHeight = Look.ButtonHeight;
         grid.pivot = UIPivot.Center;
         foreach (var (name, key, handler, colour) in buttons)
         {
-            var text = colour == Look.Amber ? Look.Navy : Look.Text;
-            Hud.Button(row, name, L.ResultButtonWidth, Look.ButtonHeight, colour, 6, m, handler, captionKey: key, captionColour: text);
+            var face = Ui.Sliced(row, name, "button", L.ResultButtonWidth, Look.ButtonHeight).Tint(colour).Depth(Depth.Buttons)
+                .Button(m, handler);
+            Ui.Caption(face, key, colour == Look.Amber ? Look.Navy : Look.Text);
         }
-        return grid;
     }
+
+    /// <summary>A text of the panel: bold, outlined, at the content's depth.</summary>
+    private static UILabel Text(Component parent, string name, string text, int size, Color colour) =>
+        Ui.Label(parent, name, text, size).Outlined().Tint(colour).Depth(Depth.Content);
 
     private static GameObject Success(UIPanel panel, InGameManager m)
     {
         var group = Frame(panel, "StageSuccessResultGroup", "UI_MatchStageClear", Look.Amber);
-        var stars = Hud.Group(group, "Stars", new Vector2(0, 250));
+        var stars = Ui.Group(group, "Stars").At(0, 250);
         for (int i = 0; i < 3; i++)
         {
-            var star = Widgets.Sprite(stars, "Star_" + i, "star_2", i == 1 ? 120 : 96, i == 1 ? 120 : 96, Color.white, 5,
-                new Vector2((i - 1) * 130, i == 1 ? 20 : 0));
-            Hud.Opening(star.gameObject, 1.6f, 0.25f);
+            var star = Ui.Sprite(stars, "Star_" + i, "star_2", i == 1 ? 120 : 96).Depth(Depth.Content).At((i - 1) * 130, i == 1 ? 20 : 0);
+            Motion.Opening(star.gameObject, 1.6f, 0.25f);
             m.AllStart[i] = star.gameObject;
         }
-        Widgets.Sprite(group, "MedalSprite", "Size", 120, 120, Color.white, 5, new Vector2(-170, 90));
-        Hud.Text(group, "ScoreCaption", "UI_MatchScore", Look.Small, Look.Muted, 5, new Vector2(40, 120));
-        Hud.Label(group, "ScoreLabel", "0", Look.Title, Look.Text, 5, new Vector2(40, 70));
-        Widgets.Sprite(group, "PrizeIcon", "coin", 44, 44, Color.white, 5, new Vector2(-40, -10));
-        Hud.Label(group, "PrizeLabel", "0", Look.Heading, Look.Amber, 5, new Vector2(40, -10));
+        Ui.Sprite(group, "MedalSprite", "Size", 120).Depth(Depth.Content).At(-170, 90);
+        Text(group, "ScoreCaption", Ui.Text("UI_MatchScore"), Look.Small, Look.Muted).At(40, 120);
+        Text(group, "ScoreLabel", "0", Look.Title, Look.Text).At(40, 70);
+        Ui.Sprite(group, "PrizeIcon", "coin", 44).Depth(Depth.Content).At(-40, -10);
+        Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(40, -10);
 
-        var info = Hud.Group(group, "UserInfoGroup", new Vector2(0, -110));
-        Widgets.Sprite(info, "LevelBadge", "circle", 72, 72, Look.Amber, 5, new Vector2(-230, 0));
-        Hud.Label(info, "Value", "1", Look.Body, Look.Navy, 6, new Vector2(-230, 0)).effectStyle = UILabelEffect.None;
+        var info = Ui.Group(group, "UserInfoGroup").At(0, -110);
+        Ui.Sprite(info, "LevelBadge", "circle", 72).Tint(Look.Amber).Depth(Depth.Content).At(-230, 0);
+        Ui.Label(info, "Value", "1").Bold().Tint(Look.Navy).Depth(Depth.Buttons).At(-230, 0);
         // A bar that shows, not a slider that takes drags: the player cannot move the experience shown. The fill is
         // the rounded track's shape cut to the share, so it keeps its rounded start at any share.
-        var bar = Hud.Group(info, "Progress Bar", new Vector2(40, 0), 400, 30);
-        var track = Widgets.Sliced(bar, "Track", "pill", 400, 30, new Color(0f, 0f, 0f, 0.45f), 5);
-        var fill = Widgets.Sliced(bar, "Fill", "pill", 400, 30, Look.Gauge, 6);
-        var progress = bar.gameObject.AddComponent<UIProgressBar>();
-        progress.backgroundWidget = track;
-        progress.foregroundWidget = fill;
-        Hud.Label(bar, "ProgressLabel", "0/0", Look.Tiny, Look.Text, 8);
+        var bar = Ui.Group(info, "Progress Bar", 400, 30).At(40, 0);
+        var track = Ui.Sliced(bar, "Track", "pill", 400, 30).Tint(new Color(0f, 0f, 0f, 0.45f)).Depth(Depth.Content);
+        var fill = Ui.Sliced(bar, "Fill", "pill", 400, 30).Tint(Look.Gauge).Depth(Depth.Buttons);
+        Ui.Progress(bar, track, fill);
+        Ui.Label(bar, "ProgressLabel", "0/0", Look.Tiny).Outlined().Depth(Depth.ButtonInk);
 
-        var left = Hud.Group(group, "LeftButonsBG", new Vector2(0, -190));
-        Widgets.Sprite(left, "BulletIcon", "pill", 12, 36, Look.Amber, 5, new Vector2(-40, 0));
-        Hud.Label(left, "bullets", "0", Look.Body, Look.Text, 5, new Vector2(10, 0));
+        var left = Ui.Group(group, "LeftButonsBG").At(0, -190);
+        Ui.Sprite(left, "BulletIcon", "pill", 12, 36).Tint(Look.Amber).Depth(Depth.Content).At(-40, 0);
+        Text(left, "bullets", "0", Look.Body, Look.Text).At(10, 0);
 
         Buttons(group, L.ResultHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirm), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Panel),
@@ -90,19 +90,20 @@ internal static class ResultPanelsBuilder
     {
         int height = 720;
         var group = Frame(panel, "StageFailResultGroup", "UI_MatchStageFailed", Look.Danger, height);
-        var bullets = Hud.Group(group, "BulletGroups", new Vector2(0, 150));
-        Widgets.Sprite(bullets, "BulletIcon", "pill", 14, 44, Look.Amber, 5, new Vector2(-40, 0));
-        Hud.Label(bullets, "ContinueAddBulletLabel", "2", Look.Title, Look.Text, 5, new Vector2(20, 0));
-        Hud.Label(group, "ContinueDescLabel", string.Empty, Look.Body, Look.Text, 5, new Vector2(0, 60), 540);
+        var bullets = Ui.Group(group, "BulletGroups").At(0, 150);
+        Ui.Sprite(bullets, "BulletIcon", "pill", 14, 44).Tint(Look.Amber).Depth(Depth.Content).At(-40, 0);
+        Text(bullets, "ContinueAddBulletLabel", "2", Look.Title, Look.Text).At(20, 0);
+        Text(group, "ContinueDescLabel", string.Empty, Look.Body, Look.Text).Wraps(540).At(0, 60);
 
-        var offers = Hud.Group(group, "ContinueButtonGroups", new Vector2(0, -60));
-        var cash = Hud.Button(offers, "ContinueButtonUseCash", 260, Look.ButtonHeight, Look.Amber, 6, m,
-            nameof(InGameManager.OnStageContinueUseCash), new Vector2(-140, 0));
-        Widgets.Sprite(cash, "CoinIcon", "coin", 40, 40, Color.white, 8, new Vector2(-80, 0));
-        Hud.Label(cash, "CashLabel", string.Empty, Look.Body, Look.Navy, 8, new Vector2(20, 14)).effectStyle = UILabelEffect.None;
-        Hud.Label(cash, "PriceLabel", string.Empty, Look.Small, Look.Navy, 8, new Vector2(20, -22)).effectStyle = UILabelEffect.None;
-        Hud.Button(offers, "ContinueButtonUseAD", 260, Look.ButtonHeight, Look.Success, 6, m,
-            nameof(InGameManager.OnStageContinueUseAD), new Vector2(140, 0), "UI_MatchFree", captionColour: Look.Text);
+        var offers = Ui.Group(group, "ContinueButtonGroups").At(0, -60);
+        var cash = Ui.Sliced(offers, "ContinueButtonUseCash", "button", 260, Look.ButtonHeight).Tint(Look.Amber).Depth(Depth.Buttons)
+            .At(-140, 0).Button(m, nameof(InGameManager.OnStageContinueUseCash));
+        Ui.Sprite(cash, "CoinIcon", "coin", 40).Depth(Depth.ButtonInk).At(-80, 0);
+        Ui.Label(cash, "CashLabel").Bold().Tint(Look.Navy).Depth(Depth.ButtonInk).At(20, 14);
+        Ui.Label(cash, "PriceLabel", string.Empty, Look.Small).Bold().Tint(Look.Navy).Depth(Depth.ButtonInk).At(20, -22);
+        var free = Ui.Sliced(offers, "ContinueButtonUseAD", "button", 260, Look.ButtonHeight).Tint(Look.Success).Depth(Depth.Buttons)
+            .At(140, 0).Button(m, nameof(InGameManager.OnStageContinueUseAD));
+        Ui.Caption(free, "UI_MatchFree", Look.Text);
 
         Buttons(group, height, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirm), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Panel));
@@ -113,13 +114,12 @@ internal static class ResultPanelsBuilder
     {
         int height = 700;
         var group = Frame(panel, "RushResultGroup", "UI_MatchTimeUp", Look.Amber, height);
-        Hud.Text(group, "ScoreCaption", "UI_MatchScore", Look.Small, Look.Muted, 5, new Vector2(0, 170));
-        Hud.Label(group, "ScoreLabel", "0", 80, Look.Text, 5, new Vector2(0, 110));
-        Hud.Label(group, "BestScore", "0", Look.Body, Look.Muted, 5, new Vector2(0, 30));
-        var record = Hud.Text(group, "NewRecordMark", "UI_MatchNewRecord", Look.Body, Look.Success, 6, new Vector2(0, -20));
-        record.gameObject.SetActive(false);
-        Widgets.Sprite(group, "PrizeIcon", "coin", 44, 44, Color.white, 5, new Vector2(-60, -100));
-        Hud.Label(group, "PrizeLabel", "0", Look.Heading, Look.Amber, 5, new Vector2(20, -100));
+        Text(group, "ScoreCaption", Ui.Text("UI_MatchScore"), Look.Small, Look.Muted).At(0, 170);
+        Text(group, "ScoreLabel", "0", 80, Look.Text).At(0, 110);
+        Text(group, "BestScore", "0", Look.Body, Look.Muted).At(0, 30);
+        Text(group, "NewRecordMark", Ui.Text("UI_MatchNewRecord"), Look.Body, Look.Success).Depth(Depth.Buttons).At(0, -20).Hidden();
+        Ui.Sprite(group, "PrizeIcon", "coin", 44).Depth(Depth.Content).At(-60, -100);
+        Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(20, -100);
         Buttons(group, height, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirmSingleMode), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Amber));
         return group.gameObject;
@@ -127,12 +127,11 @@ internal static class ResultPanelsBuilder
 
     private static GameObject LevelUp(UIPanel panel)
     {
-        var banner = Hud.Group(panel, "LevelupGroup", new Vector2(0, 420), 520, 200);
-        Widgets.Sliced(banner, "BG", "panel", 520, 200, Look.Amber, 30);
-        Hud.Text(banner, "Caption", "UI_MatchLevelUp", Look.Heading, Look.Navy, 31, new Vector2(0, 40)).effectStyle = UILabelEffect.None;
-        Hud.Label(banner, "LevelLabel", "2", 72, Look.Navy, 31, new Vector2(0, -36)).effectStyle = UILabelEffect.None;
-        Hud.Opening(banner.gameObject, 1.3f, 0.25f);
-        banner.gameObject.SetActive(false);
-        return banner.gameObject;
+        var banner = Ui.Group(panel, "LevelupGroup", 520, 200).At(0, 420);
+        Ui.Sliced(banner, "BG", "panel", 520, 200).Tint(Look.Amber).Depth(Depth.Banner);
+        Ui.Label(banner, "Caption", Ui.Text("UI_MatchLevelUp"), Look.Heading).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(0, 40);
+        Ui.Label(banner, "LevelLabel", "2", 72).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(0, -36);
+        Motion.Opening(banner.gameObject, 1.3f, 0.25f);
+        return banner.Hidden().gameObject;
     }
 }

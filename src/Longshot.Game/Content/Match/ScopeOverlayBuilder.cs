@@ -17,26 +17,25 @@ internal static class ScopeOverlayBuilder
     private static Texture2D? maskTexture;
     private static Texture2D? solid;
 
-    private static Texture2D Solid => solid ??= ScopeView.SolidTexture();
+    private static Texture2D SolidTexture => solid ??= ScopeView.SolidTexture();
 
     public static ScopeView Build(PlayerManager shooter)
     {
-        var panel = Widgets.Root(RootName, PanelDepth);
+        var panel = Ui.Root(RootName, PanelDepth);
         var view = panel.transform.parent!.gameObject.AddComponent<ScopeView>();
         view.shooter = shooter;
         view.panel = panel;
-        view.solidTexture = Solid;
+        view.solidTexture = SolidTexture;
 
-        var mask = Widgets.Child(panel, "Mask").AddComponent<UITexture>();
+        var mask = Ui.Picture(panel, "Mask", 100, 100).Depth(MaskDepth);
         mask.mainTexture = MaskTexture;
-        mask.depth = MaskDepth;
         view.mask = mask;
         view.bands = new UIWidget?[]
         {
             Band(panel, "BandLeft"), Band(panel, "BandRight"), Band(panel, "BandBottom"), Band(panel, "BandTop"),
         };
 
-        var reticle = Widgets.Child(panel, "Reticle");
+        var reticle = Ui.Node(panel, "Reticle");
         const int span = 1280;
         view.lines = new UIWidget?[]
         {
@@ -51,39 +50,25 @@ internal static class ScopeOverlayBuilder
         };
         view.halos = view.lines.Concat(view.posts).Select(line => (UIWidget?)Halo(reticle, line!.name + "Halo")).ToArray();
         view.reticle = reticle;
-        view.marks = Widgets.Child(reticle, "Marks");
+        view.marks = Ui.Node(reticle, "Marks");
         reticle.SetActive(false);
         panel.alpha = 0f;
         return view;
     }
 
-    private static UIWidget Band(UIPanel panel, string name)
-    {
-        var band = Widgets.Child(panel, name).AddComponent<UITexture>();
-        band.mainTexture = Solid;
-        band.color = Color.black;
-        band.depth = MaskDepth;
-        return band;
-    }
+    private static UIWidget Band(UIPanel panel, string name) => Solid(panel.transform, name, Color.black, MaskDepth);
 
-    private static UITexture Halo(GameObject parent, string name)
-    {
-        var halo = Widgets.Child(parent, name).AddComponent<UITexture>();
-        halo.mainTexture = Solid;
-        halo.color = ScopeView.HaloColor;
-        halo.depth = ScopeView.HaloDepth;
-        return halo;
-    }
+    private static UITexture Halo(GameObject parent, string name) => Solid(parent.transform, name, ScopeView.HaloColor, ScopeView.HaloDepth);
 
-    private static UITexture Line(GameObject parent, string name, Vector2 at, int width, int height)
+    private static UITexture Line(GameObject parent, string name, Vector2 at, int width, int height) =>
+        Solid(parent.transform, name, Color.black, LineDepth).Size(width, height).At(at);
+
+    /// <summary>A rectangle of one colour drawn from the solid texture, which the scope view sizes as the view changes.</summary>
+    private static UITexture Solid(Transform parent, string name, Color colour, int depth)
     {
-        var line = Widgets.Child(parent, name).AddComponent<UITexture>();
-        line.mainTexture = Solid;
-        line.color = Color.black;
-        line.depth = LineDepth;
-        line.SetDimensions(width, height);
-        line.transform.localPosition = new Vector3(at, 0f);
-        return line;
+        var solid = Ui.Picture(parent, name, 100, 100).Tint(colour).Depth(depth);
+        solid.mainTexture = SolidTexture;
+        return solid;
     }
 
     /// <summary>Black outside the inscribed circle, clear inside, with a soft dark rim like the inside of the tube.</summary>

@@ -21,6 +21,14 @@ internal static class TopBarsBuilder
     private const float UpperY = 32f;
     private const float LowerY = -30f;
 
+    // Widget depths inside the HUD's panel: the bar's frame (and its fill above it), the gauge's back and
+    // fill, the bullet, the texts, the stars.
+    private const int FrameDepth = 1;
+    private const int GaugeDepth = 3;
+    private const int MarkDepth = 4;
+    private const int TextDepth = 5;
+    private const int StarDepth = 6;
+
     /// <summary>The three bars under <paramref name="parent"/> (a group pinned to the top of the screen), each hidden.</summary>
     public static TopBars Build(Transform parent)
     {
@@ -33,7 +41,7 @@ internal static class TopBarsBuilder
     }
 
     private static UISprite Bar(UIWidget top, string name) =>
-        Hud.Panel(top, name, Width, MatchHudLayout.TopBarHeight, 1, MatchHudLayout.TopBarAt, 0.9f);
+        Ui.Frame(top, name, Width, MatchHudLayout.TopBarHeight, FrameDepth, 0.9f).At(MatchHudLayout.TopBarAt);
 
     private static StageInfoTopInfoContainer StageBar(UIWidget top)
     {
@@ -45,15 +53,12 @@ internal static class TopBarsBuilder
         var gauge = bar.gameObject.AddComponent<ScoreGageContainer>();
         float gaugeLeft = Left + 8f;
         var at = new Vector2(gaugeLeft + GaugeWidth / 2f, LowerY);
-        var back = Widgets.Sliced(bar, "GaugeBack", "pill", GaugeWidth, GaugeHeight, Look.Navy, 3, at);
-        var fill = Widgets.Sliced(bar, "GaugeFill", "pill", GaugeWidth, GaugeHeight, Look.Gauge, 4, at);
-        var progress = bar.gameObject.AddComponent<UIProgressBar>();
-        progress.backgroundWidget = back;
-        progress.foregroundWidget = fill;
-        gauge.scoreProgress = progress;
+        var back = Ui.Sliced(bar, "GaugeBack", "pill", GaugeWidth, GaugeHeight).Tint(Look.Navy).Depth(GaugeDepth).At(at);
+        var fill = Ui.Sliced(bar, "GaugeFill", "pill", GaugeWidth, GaugeHeight).Tint(Look.Gauge).Depth(GaugeDepth + 1).At(at);
+        gauge.scoreProgress = Ui.Progress(bar, back, fill);
 
         // The stars stand on the gauge: their holder sits at its left end, each star at its score's share of the width.
-        var stars = Widgets.Child(bar, "Stars");
+        var stars = Ui.Node(bar, "Stars");
         stars.transform.localPosition = new Vector3(gaugeLeft, LowerY, 0f);
         gauge.oneStar = Star(stars, "OneStar");
         gauge.twoStar = Star(stars, "TwoStar");
@@ -70,10 +75,9 @@ internal static class TopBarsBuilder
     /// <summary>A grey star, and the amber one over it that pops in when the score reaches it.</summary>
     private static GameObject Star(GameObject holder, string name)
     {
-        var group = Widgets.Child(holder, name);
-        Widgets.Sprite(group.transform, "Unlit", "star_2", StarSize, StarSize, Color.white, 6);
-        var lit = Widgets.Sprite(group.transform, "Lit", "star", StarSize, StarSize, Color.white, 7);
-        lit.alpha = 0f;
+        var group = Ui.Node(holder, name);
+        Ui.Sprite(group.transform, "Unlit", "star_2", StarSize).Depth(StarDepth);
+        var lit = Ui.Sprite(group.transform, "Lit", "star", StarSize).Alpha(0f).Depth(StarDepth + 1);
         Quiet(Motion.FadeIn(lit.gameObject, 0.15f));
         Quiet(Motion.Pop(lit.gameObject, 2f, 0.35f));
         return group;
@@ -84,7 +88,7 @@ internal static class TopBarsBuilder
         var bar = Bar(top, "SingleModeInfoTop");
         var info = bar.gameObject.AddComponent<SingleModeTopInfoContainer>();
 
-        var race = Hud.Group(bar, "SingleMode");
+        var race = Ui.Group(bar, "SingleMode");
         Caption(race, "BestCaption", "UI_MatchBest", Left, UpperY + 4f);
         info.bestScoreLabel = LeftLabel(race, "BestScoreLabel", Look.Heading, Look.Text, Left, LowerY + 4f);
         Caption(race, "ScoreCaption", "UI_MatchScore", 10f, UpperY + 4f);
@@ -92,13 +96,12 @@ internal static class TopBarsBuilder
         Quiet(Motion.Pop(info.nowScoreLabel.gameObject, 1.3f, 0.25f));
         info.singleMode = race.gameObject;
 
-        var mini = Hud.Group(bar, "MiniGame");
+        var mini = Ui.Group(bar, "MiniGame");
         Caption(mini, "ScoreCaption", "UI_MatchScore", Left, UpperY + 4f);
         info.miniGameMowScoreLabel = LeftLabel(mini, "MiniGameNowScoreLabel", Look.Title, Look.Amber, Left, LowerY + 2f);
         Quiet(Motion.Pop(info.miniGameMowScoreLabel.gameObject, 1.3f, 0.25f));
         info.remainBulletLabel = Bullets(mini, 0f);
-        info.miniGame = mini.gameObject;
-        mini.gameObject.SetActive(false);
+        info.miniGame = mini.Hidden().gameObject;
         return info;
     }
 
@@ -108,29 +111,29 @@ internal static class TopBarsBuilder
         var info = bar.gameObject.AddComponent<MultiTurnBaseTopInfoContaier>();
         foreach (var (side, x) in new[] { ("PlayerInfo_0", -210f), ("PlayerInfo_1", 210f) })
         {
-            var card = Hud.Group(bar, side, new Vector2(x, 0), 240, 110);
-            Hud.Label(card, "NameLabel", string.Empty, Look.Small, Look.Text, 4, new Vector2(0, 30));
-            Hud.Label(card, "ScoreLabel", "0", Look.Heading, Look.Amber, 4, new Vector2(0, -14));
+            var card = Ui.Group(bar, side, 240, 110).At(x, 0);
+            Ui.Label(card, "NameLabel", string.Empty, Look.Small).Outlined().Depth(MarkDepth).At(0, 30);
+            Ui.Label(card, "ScoreLabel", "0", Look.Heading).Outlined().Tint(Look.Amber).Depth(MarkDepth).At(0, -14);
         }
-        var timer = Hud.Group(bar, "Timmer");
-        Widgets.Sprite(timer, "TimmerSprite", "circle", 96, 96, Look.Gauge, 4, default, UISpriteType.Filled).fillAmount = 1f;
-        Hud.Label(timer, "TimmerLabel", "20", Look.Body, Look.Text, 6);
-        Hud.Text(bar, "SetLabel", "UI_MatchSet", Look.Tiny, Look.Muted, 4, new Vector2(0, -52));
+        var timer = Ui.Group(bar, "Timmer");
+        Ui.Filled(timer, "TimmerSprite", "circle", 96, 96).Tint(Look.Gauge).Depth(MarkDepth);
+        Ui.Label(timer, "TimmerLabel", "20").Outlined().Depth(StarDepth);
+        Ui.Label(bar, "SetLabel", Ui.Text("UI_MatchSet"), Look.Tiny).Outlined().Tint(Look.Muted).Depth(MarkDepth).At(0, -52);
         return info;
     }
 
     /// <summary>A bullet and the count of bullets left, at the bar's right end.</summary>
     private static UILabel Bullets(Component parent, float y)
     {
-        Widgets.Sprite(parent, "BulletIcon", "bullet_icon", 18, 54, Color.white, 4, new Vector2(Right - 86f, y));
+        Ui.Sprite(parent, "BulletIcon", "bullet_icon", 18, 54).Depth(MarkDepth).At(Right - 86f, y);
         return LeftLabel(parent, "RemainBulletLabel", Look.Heading, Look.Text, Right - 64f, y);
     }
 
     private static void Caption(Component parent, string name, string key, float x, float y) =>
-        Hud.Text(parent, name, key, Look.Tiny, Look.Muted, 5, new Vector2(x, y)).LeftAligned();
+        Ui.Label(parent, name, Ui.Text(key), Look.Tiny).Outlined().LeftAligned().Tint(Look.Muted).Depth(TextDepth).At(x, y);
 
     private static UILabel LeftLabel(Component parent, string name, int size, Color color, float x, float y) =>
-        Hud.Label(parent, name, string.Empty, size, color, 5, new Vector2(x, y)).LeftAligned();
+        Ui.Label(parent, name, string.Empty, size).Outlined().LeftAligned().Tint(color).Depth(TextDepth).At(x, y);
 
     /// <summary>Waits to be replayed: a tween on a bar plays when the match asks for it, not when the bar shows.</summary>
     private static void Quiet(UITweener tween) => tween.enabled = false;

@@ -1,3 +1,5 @@
+using Depth = Longshot.Game.Content.MatchHudLayout.Depth;
+
 namespace Longshot.Game.Content;
 
 /// <summary>The wind display: a dial with the arrow "WindDirArrow" turned to the wind and its strength "WindPowerLabel".</summary>
@@ -6,14 +8,13 @@ internal static class WindDisplayBuilder
     public static GameObject Build(UIWidget corner, Vector2 at)
     {
         int size = MatchHudLayout.WindSize;
-        var group = Hud.Group(corner, "WindContainer", at, size, size);
-        Widgets.Sprite(group, "Dial", "circle", size, size, new Color(0.06f, 0.1f, 0.18f, 0.78f), 1);
-        Widgets.Sprite(group, "DialRing", "ring", size, size, Look.PanelBorder, 2);
-        Widgets.Sprite(group, "WindDirArrow", "wind_arrow", size * 2 / 3, size * 2 / 3, Look.Gauge, 3);
-        Hud.Label(group, "WindPowerLabel", "0", Look.Small, Look.Text, 5, new Vector2(0, -size / 2 - 20));
-        Hud.Text(group, "Caption", "UI_MatchWind", Look.Tiny, Look.Muted, 5, new Vector2(0, size / 2 + 16));
-        Hud.Opening(group.gameObject, 1.2f);
-        group.gameObject.SetActive(false);
-        return group.gameObject;
+        var group = Ui.Group(corner, "WindContainer", size, size).At(at);
+        Ui.Sprite(group, "Dial", "circle", size).Tint(MatchHudLayout.Shade(0.78f)).Depth(Depth.Plate);
+        Ui.Sprite(group, "DialRing", "ring", size).Tint(Look.PanelBorder).Depth(Depth.Face);
+        Ui.Sprite(group, "WindDirArrow", "wind_arrow", size * 2 / 3).Tint(Look.Gauge).Depth(Depth.Face + 1);
+        Ui.Label(group, "WindPowerLabel", "0", Look.Small).Outlined().Depth(Depth.Ink + 1).At(0, -size / 2 - 20);
+        Ui.Label(group, "Caption", Ui.Text("UI_MatchWind"), Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Ink + 1).At(0, size / 2 + 16);
+        Motion.Opening(group.gameObject, 1.2f);
+        return group.Hidden().gameObject;
     }
 }

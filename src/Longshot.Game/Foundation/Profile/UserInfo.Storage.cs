@@ -16,13 +16,40 @@ public partial class UserInfo
     /// <summary>The clock that names kept-aside entries (tests pin it).</summary>
     internal static Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
 
-    /// <summary>Stores the player's profile (<see cref="Common.mainUserInfo"/>, whichever object this is), enciphered.</summary>
+    /// <summary>
+    /// Stores the player's profile (<see cref="Common.mainUserInfo"/>, whichever object this is), enciphered.
+    /// Only a save that reached the disk is logged as complete; it also becomes the last good profile. A save
+    /// that did not is logged as failed and told to the player once; the store keeps it and writes it with the
+    /// next save.
+    /// </summary>
     public void SaveData()
     {
         var profile = Common.mainUserInfo;
         if (profile == null) return;
-        SecurityPlayerPrefs.SetString(StoreKey, Convert.ToBase64String(ProfileCodec.Encode(profile)));
+        var text = Convert.ToBase64String(ProfileCodec.Encode(profile));
+        SecurityPlayerPrefs.SetString(StoreKey, text);
+        if (!Written()) return;
         EngineLog.Info("Save complete. (userinfo)");
+        RefreshBackup(text);
+        SaveFailureNotice.Succeeded();
+    }
+
+    private static bool Written()
+    {
+        if (PlayerPrefs.WriteFault is not { } fault) return true;
+        SaveFailureNotice.Failed(fault);
+        return false;
+    }
+
+    // The copy just written, read back through the store and decoded, becomes the last good profile: a damaged
+    // profile then falls back to the latest save, not to the one the game started with.
+    private static void RefreshBackup(string written)
+    {
+        var readBack = SecurityPlayerPrefs.GetString(StoreKey, string.Empty);
+        if (readBack != written || !TryDecode(readBack, out _, out _)) return;
+        if (SecurityPlayerPrefs.GetString(BackupKey, string.Empty) == written) return;
+        SecurityPlayerPrefs.SetString(BackupKey, written);
+        Written();
     }
 
     /// <summary>

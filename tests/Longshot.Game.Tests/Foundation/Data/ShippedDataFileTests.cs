@@ -1,4 +1,5 @@
 using Longshot.Game.Foundation;
+using Longshot.Game.Lobby;
 using Longshot.Tools.DataGen;
 
 namespace Longshot.Game.Tests.Foundation.Data;
@@ -47,7 +48,8 @@ public class ShippedDataFileTests : FreshPrefs
     public void ThereIsEnoughOfEverything()
     {
         Assert.Equal(300, data.stageDatase.Count);
-        Assert.InRange(data.singleModeDatase.Count, 8, 32);
+        // The time-race view lists this many modes: every shipped one is reachable.
+        Assert.Equal(LobbyTimeRaceViewContainer.MaxModeButtons, data.singleModeDatase.Count);
         Assert.NotNull(data.singleMiniDatase);
         Assert.InRange(data.rifleDatase.Count, 10, 32);
         Assert.InRange(data.scopeDatase.Count, 6, 32);

@@ -134,7 +134,7 @@ public class UserInfoMoneyTests : ProfileTest
         Player.currentBulletIndex = 2;
         Player.UpdateEquipItem();
         Assert.Equal(2, Player.bulletCount[2]);
-        Assert.Equal(saves + 1, Store.SaveCount);
+        Assert.Equal(saves + 2, Store.SaveCount); // one profile save: the profile, then its last good copy
     }
 
     [Fact]

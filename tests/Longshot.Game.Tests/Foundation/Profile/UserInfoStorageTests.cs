@@ -114,9 +114,9 @@ public class UserInfoStorageTests : ProfileTest
     {
         Player.gold = 1000;
         Player.SaveData();
-        Reloaded();                     // a good load keeps this profile as the backup
+        Reloaded();
         Player.gold = 2500;
-        Player.SaveData();
+        Player.SaveData();              // each good save is also the new backup
         var stored = StoredText(UserInfo.StoreKey);
         Damage(damage, stored);
         var damagedEntry = StoredText(UserInfo.StoreKey);
@@ -124,12 +124,29 @@ public class UserInfoStorageTests : ProfileTest
 
         var loaded = Reloaded();
 
-        Assert.Equal(1000, loaded.gold);
+        Assert.Equal(2500, loaded.gold);
         var aside = "Userinfo_unreadable_20240506070809";
         var keptText = SecurityPlayerPrefs.GetString(aside, "");
         Assert.Equal(damage == "passes the check but is no profile" ? "bm90IGEgcHJvZmlsZQ==" : damagedEntry, keptText);
         Assert.Contains(log.Errors, l => l.Contains("cannot be read") && l.Contains(aside) && l.Contains("last good profile"));
-        Assert.Equal(1000, Reloaded().gold);
+        Assert.Equal(2500, Reloaded().gold);
+    }
+
+    [Fact]
+    public void TheBackupFollowsEverySaveThatReachedTheStore()
+    {
+        var backups = new List<int>();
+        foreach (var gold in new[] { 300, 800, 1200 })
+        {
+            Player.gold = gold;
+            Player.SaveData();
+            var backup = ProfileCodec.Decode(Convert.FromBase64String(SecurityPlayerPrefs.GetString(UserInfo.BackupKey, "")));
+            backups.Add(backup.gold);
+        }
+
+        Assert.Equal(new[] { 300, 800, 1200 }, backups);
+        PlayerPrefs.SetString(SecurityPlayerPrefs.StoredName(UserInfo.StoreKey), "damaged");
+        Assert.Equal(1200, Reloaded().gold);
     }
 
     [Fact]
@@ -137,6 +154,7 @@ public class UserInfoStorageTests : ProfileTest
     {
         Player.gold = 2500;
         Player.SaveData();
+        SecurityPlayerPrefs.DeleteKey(UserInfo.BackupKey); // a store from before the backup was kept
         Damage("cut by one", StoredText(UserInfo.StoreKey));
         var damagedEntry = StoredText(UserInfo.StoreKey);
         using var log = new LogLines();

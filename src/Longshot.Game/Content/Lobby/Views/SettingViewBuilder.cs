@@ -9,7 +9,7 @@ internal static class SettingViewBuilder
     public static SettingContainer Build(UIPanel view)
     {
         var settings = view.gameObject.AddComponent<SettingContainer>();
-        settings.gdprController = Widgets.Child(view, "GDPRController").AddComponent<GDPRController>();
+        settings.gdprController = Ui.Node(view, "GDPRController").AddComponent<GDPRController>();
         return settings;
     }
 }

@@ -14,27 +14,19 @@ internal static class StageMapViewBuilder
     {
         var container = view.gameObject.AddComponent<LobbyStageViewContainer>();
 
-        var map = Widgets.Panel(view, "MapScroll", MapPanelDepth);
-        map.transform.localPosition = new Vector3(0f, MapY, 0f);
-        map.clipping = UIClipping.Clip;
-        map.baseClipRegion = new Vector4(0f, ClipCentreY, StageMapPath.PageWidth, ClipHeight);
-        var scroll = map.gameObject.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollView.Movement.Horizontal;
+        var scroll = Ui.Scroll(view, "MapScroll", MapPanelDepth, new Vector4(0f, ClipCentreY, StageMapPath.PageWidth, ClipHeight),
+            UIScrollView.Movement.Horizontal).At(0f, MapY);
         scroll.dragEffect = UIScrollView.DragEffect.MomentumAndSpring;
         scroll.restrictWithinPanel = true;
-        map.gameObject.AddComponent<UICenterOnChild>();
+        scroll.gameObject.AddComponent<UICenterOnChild>();
 
-        var strip = Widgets.Panel(view, "PageStrip", StripPanelDepth);
+        var strip = Ui.Panel(view, "PageStrip", StripPanelDepth);
         var pager = strip.gameObject.AddComponent<StageMapPager>();
         pager.map = container;
-        var label = Widgets.Label(strip, "PageLabel", "", Look.Small, Look.Muted, 2, new Vector2(StageMapPath.PageWidth / 2f - PageLabelFromRight, PageLabelY));
-        label.font = Look.BoldFont;
-        label.pivot = UIPivot.Right;
-        label.alignment = TextAlignment.Right;
-        pager.pageLabel = label;
-        var dots = Widgets.Child(strip, "Dots");
-        dots.transform.localPosition = new Vector3(0f, DotsY, 0f);
-        pager.dotRow = dots.transform;
+        pager.pageLabel = Ui.Label(strip, "PageLabel", string.Empty, Look.Small).Bold().RightAligned().Tint(Look.Muted).Depth(LabelDepth)
+            .At(StageMapPath.PageWidth / 2f - PageLabelFromRight, PageLabelY);
+        pager.dotRow = Ui.Node(strip, "Dots").transform;
+        pager.dotRow.localPosition = new Vector3(0f, DotsY, 0f);
         pager.dotStep = DotStep;
         pager.dotSize = DotSize;
         pager.viewedDotSize = ViewedDotSize;
@@ -51,9 +43,8 @@ internal static class StageMapViewBuilder
     /// <summary>A tall tab at the map's edge, clear of the points, with a chevron.</summary>
     private static void Tab(UIPanel strip, string name, string sprite, float x, StageMapPager pager, string handler)
     {
-        var face = Widgets.Sliced(strip, name, "rounded_small", TabWidth, TabHeight, Look.Navy.WithAlpha(0.7f), 1, new Vector2(x, TabY));
-        Widgets.Button(face, pager, handler).disabledColor = Look.Locked;
-        face.gameObject.AddComponent<UIButtonScale>().tweenTarget = face.transform;
-        Widgets.Sprite(face, "Icon", sprite, 56, 56, Look.Text, 2);
+        var face = Ui.Sliced(strip, name, "rounded_small", TabWidth, TabHeight).Tint(Look.Navy.WithAlpha(0.7f)).Depth(TabDepth)
+            .At(x, TabY).Button(pager, handler);
+        Ui.Sprite(face, "Icon", sprite, 56).Depth(LabelDepth);
     }
 }

@@ -10,6 +10,9 @@ internal static class TimeRaceViewBuilder
     public const int ButtonWidth = 640;
     public const int ButtonHeight = 168;
     private const float RowStep = 184f;
+    // The lock cover's stage and caption, centred under the lock on the right part of the button.
+    private const float LockX = ButtonWidth / 2f - 160f;
+    private const int LockCaptionWidth = 290;
     // In the view's own space, centred on its area; the lobby's header strip is the top 96 pixels.
     private const float HeaderCaptionY = 392f;
     private const float HeaderScoreY = 346f;
@@ -17,33 +20,35 @@ internal static class TimeRaceViewBuilder
     private const float ListHeight = 808f;
     private const float ListTop = ListCentreY + ListHeight / 2f;
 
+    // Widget depths: the header's labels in the view's panel; a race button's parts, back to front.
+    private static class Depth
+    {
+        public const int Header = 1;
+        public const int Picture = 2;
+        public const int Shade = 3;
+        public const int Words = 4;
+        public const int PlayMark = 5;
+        public const int Frame = 6;
+        public const int LockCover = 7;
+        public const int LockWords = 8;
+    }
+
     public static void Register() => Resources.RegisterTemplate(LobbyTimeRaceViewContainer.ButtonPath, Button);
 
     public static LobbyTimeRaceViewContainer Build(UIPanel view)
     {
-        var root = view.gameObject;
-        var container = root.AddComponent<LobbyTimeRaceViewContainer>();
+        var container = view.gameObject.AddComponent<LobbyTimeRaceViewContainer>();
 
-        var caption = Widgets.Label(root.transform, "TotalBestCaption", StageInfoPopupBuilder.Text("UI_TimeRace_TotalBest", "TOTAL BEST"),
-            Look.Small, Look.Muted, 1, new Vector2(0f, HeaderCaptionY));
-        caption.font = Look.BoldFont;
-        var total = Widgets.Label(root.transform, "TotalBestScoreLabel", "0", Look.Title, Look.Amber, 1, new Vector2(0f, HeaderScoreY));
-        total.font = Look.BoldFont;
-        container.totalBestScoreLabel = total;
+        Ui.Label(view, "TotalBestCaption", Ui.Text("UI_TimeRace_TotalBest", "TOTAL BEST"), Look.Small).Bold().Tint(Look.Muted)
+            .Depth(Depth.Header).At(0f, HeaderCaptionY);
+        container.totalBestScoreLabel = Ui.Label(view, "TotalBestScoreLabel", "0", Look.Title).Bold().Tint(Look.Amber).Depth(Depth.Header)
+            .At(0f, HeaderScoreY);
 
-        var list = Widgets.Panel(root.transform, "ModeScroll", StageMapLook.MapPanelDepth);
-        list.clipping = UIClipping.Clip;
-        list.baseClipRegion = new Vector4(0f, ListCentreY, StageMapPath.PageWidth, ListHeight);
-        var scroll = list.gameObject.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollView.Movement.Vertical;
+        var scroll = Ui.Scroll(view, "ModeScroll", StageMapLook.MapPanelDepth, new Vector4(0f, ListCentreY, StageMapPath.PageWidth, ListHeight),
+            UIScrollView.Movement.Vertical);
         scroll.disableDragIfFits = true;
         scroll.contentPivot = UIPivot.Top;
-        var grid = Widgets.Child(list, "Grid").AddComponent<UIGrid>();
-        grid.transform.localPosition = new Vector3(0f, ListTop - RowStep / 2f, 0f);
-        grid.arrangement = GridArrangement.Vertical;
-        grid.pivot = UIPivot.Top;
-        grid.cellWidth = ButtonWidth;
-        grid.cellHeight = RowStep;
+        Ui.Grid(scroll, "Grid", GridArrangement.Vertical, ButtonWidth, RowStep, UIPivot.Top).At(0f, ListTop - RowStep / 2f);
         container.singleModeScollView = scroll;
         return container;
     }
@@ -54,11 +59,8 @@ internal static class TimeRaceViewBuilder
     /// </summary>
     public static GameObject Button()
     {
-        var root = new GameObject("SingleModeButton") { layer = LayerMask.NameToLayer("UI") };
-        var picture = root.AddComponent<UITexture>();
-        picture.SetDimensions(ButtonWidth, ButtonHeight);
-        picture.depth = 2;
-        picture.raycastTarget = true;
+        var root = Ui.Node("SingleModeButton");
+        var picture = root.AddComponent<UITexture>().Size(ButtonWidth, ButtonHeight).Depth(Depth.Picture).TakesPress();
         var button = root.AddComponent<UIButton>();
         root.AddComponent<UIButtonScale>();
         root.AddComponent<UIDragScrollView>();
@@ -67,33 +69,27 @@ internal static class TimeRaceViewBuilder
         controller.bgTexture = picture;
 
         float left = -ButtonWidth / 2f;
-        Widgets.Sprite(root.transform, "Shade", "shade_right", 440, ButtonHeight, Look.Navy.WithAlpha(0.9f), 3, new Vector2(left + 220f, 0f));
-        Widgets.Sliced(root.transform, "Frame", "button_outline", ButtonWidth, ButtonHeight, Look.Text.WithAlpha(0.3f), 6);
+        Ui.Sprite(picture, "Shade", "shade_right", 440, ButtonHeight).Tint(Look.Navy.WithAlpha(0.9f)).Depth(Depth.Shade).At(left + 220f, 0f);
+        Ui.Sliced(picture, "Frame", "button_outline", ButtonWidth, ButtonHeight).Tint(Look.Text.WithAlpha(0.3f)).Depth(Depth.Frame);
 
-        var name = Widgets.Label(root.transform, "ModeNameLabel", "", Look.Heading, Look.Text, 4, new Vector2(left + 32f, 28f));
-        name.font = Look.BoldFont;
-        name.pivot = UIPivot.Left;
-        controller.modeNameLabel = name;
-        var best = Widgets.Label(root.transform, "BestScoreLabel", "", Look.Body, Look.Amber, 4, new Vector2(left + 120f, -30f));
-        best.font = Look.BoldFont;
-        best.pivot = UIPivot.Left;
-        var bestCaption = Widgets.Label(best, "Caption", StageInfoPopupBuilder.Text("UI_TimeRace_Best", "BEST"), Look.Tiny, Look.Muted, 4,
-            new Vector2(-12f, 0f));
-        bestCaption.pivot = UIPivot.Right;
+        controller.modeNameLabel = Ui.Label(picture, "ModeNameLabel", string.Empty, Look.Heading).Bold().Pivot(UIPivot.Left)
+            .Depth(Depth.Words).At(left + 32f, 28f);
+        var best = Ui.Label(picture, "BestScoreLabel", string.Empty).Bold().Pivot(UIPivot.Left).Tint(Look.Amber).Depth(Depth.Words)
+            .At(left + 120f, -30f);
+        Ui.Label(best, "Caption", Ui.Text("UI_TimeRace_Best", "BEST"), Look.Tiny).Pivot(UIPivot.Right).Tint(Look.Muted).Depth(Depth.Words)
+            .At(-12f, 0f);
         controller.bestScoreLabel = best;
 
-        var play = Widgets.Sprite(root.transform, "Play", "circle", 80, 80, Look.Amber, 4, new Vector2(ButtonWidth / 2f - 72f, 0f));
-        Widgets.Sprite(play, "Icon", "play", 44, 44, Look.Navy, 5, new Vector2(3f, 0f));
+        var play = Ui.Sprite(picture, "Play", "circle", 80).Tint(Look.Amber).Depth(Depth.Words).At(ButtonWidth / 2f - 72f, 0f);
+        Ui.Sprite(play, "Icon", "play", 44).Tint(Look.Navy).Depth(Depth.PlayMark).At(3f, 0f);
 
-        var cover = Widgets.Sliced(root.transform, "LockButton", "rounded_small", ButtonWidth, ButtonHeight, Look.Navy.WithAlpha(0.78f), 7);
-        Widgets.Sprite(cover, "Lock", "lock", 60, 60, Look.Text, 8, new Vector2(ButtonWidth / 2f - 150f, 14f));
-        var opens = Widgets.Label(cover, "OpensAt", StageInfoPopupBuilder.Text("UI_TimeRace_OpensAt", "Opens at"), Look.Tiny, Look.Muted, 8,
-            new Vector2(ButtonWidth / 2f - 150f, -30f));
-        opens.pivot = UIPivot.Right;
-        var limit = Widgets.Label(cover, "LimitStageLabel", "", Look.Small, Look.Text, 8, new Vector2(ButtonWidth / 2f - 142f, -30f));
-        limit.font = Look.BoldFont;
-        limit.pivot = UIPivot.Left;
-        controller.limitStageLabel = limit;
+        var cover = Ui.Sliced(picture, "LockButton", "rounded_small", ButtonWidth, ButtonHeight).Tint(Look.Navy.WithAlpha(0.78f))
+            .Depth(Depth.LockCover);
+        Ui.Sprite(cover, "Lock", "lock", 56).Depth(Depth.LockWords).At(LockX, 26f);
+        controller.limitStageLabel = Ui.Label(cover, "LimitStageLabel", string.Empty, Look.Small).Bold().Depth(Depth.LockWords).At(LockX, -20f);
+        // Under the stage: the race opens once that stage is cleared. Long wordings shrink to the cover's width.
+        Ui.Label(cover, "ClearToOpen", Ui.Text("UI_TimeRace_ClearToOpen", "Clear it to unlock"), Look.Tiny)
+            .Shrinks(LockCaptionWidth, Look.Tiny + 8).Tint(Look.Muted).Depth(Depth.LockWords).At(LockX, -52f);
         controller.lockButton = cover.gameObject;
         return root;
     }
