@@ -14,6 +14,7 @@ public static class GameBoot
         PopupDialogTemplate.Register();
         MatchSceneBuilder.Register();
         MatchPopupTemplates.Register();
+        VersusMatchTemplates.Register();
         ResultPreviewScenes.Register();
         StageMapTemplates.Register();
         TimeRaceViewBuilder.Register();

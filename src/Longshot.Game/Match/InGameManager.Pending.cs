@@ -11,11 +11,9 @@ public partial class InGameManager
     /// <summary>Set-up: the rival-left and connection-closed callbacks, and in a versus table against a remote rival the packet handlers.</summary>
     private void InstallVersusHandlers()
     {
-    }
-
-    private IEnumerator NetworkWaitStateEntry()
-    {
-        yield break;
+        var network = NetworkManager.Instance;
+        network.OnDisconnectedRival = OnDisconnectedRival;
+        network.OnDisconnected = OnDisconnected;
     }
 
     public void OnDisconnectedRival()
@@ -30,8 +28,11 @@ public partial class InGameManager
     {
     }
 
+    /// <summary>An animation's end of the stage: graded at once, then the end (entered once however often this comes).</summary>
     public void OnForceEndProcess()
     {
+        if (Alive(stageController)) stageController!.CheckEndGame(true);
+        EnterState(InGameFlowState.End);
     }
 
     public void SendEquipWeapon()

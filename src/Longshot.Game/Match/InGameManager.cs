@@ -301,7 +301,7 @@ public partial class InGameManager : Behaviour
             InGameFlowState.Initilaize => InitilaizeEntry(),
             InGameFlowState.Start => StartEntry(epoch),
             InGameFlowState.Wait => WaitEntry(),
-            InGameFlowState.Network_Wait => NetworkWaitStateEntry(),
+            InGameFlowState.Network_Wait => NetworkWaitStateEntry(epoch),
             InGameFlowState.Network_TurnTimeOut => TurnTimeOutEntry(epoch),
             InGameFlowState.FlyBullet => FlyBulletEntry(),
             InGameFlowState.ReachedBullet => ReachedBulletEntry(epoch),
@@ -507,7 +507,12 @@ public partial class InGameManager : Behaviour
             isInitialize = true;
             network.SendLoadingCompelte();
             if (mode == GamePlayMode.OfflineBattle) SetShown(exitButton, true);
-            if (IsAIVersus(mode) || mode == GamePlayMode.OfflineBattle) EnterState(InGameFlowState.Network_Wait);
+            if (IsAIVersus(mode) || mode == GamePlayMode.OfflineBattle)
+            {
+                // The lobby marks the rival as loaded for these; the first turn is announced here, once.
+                network.isRivalLoadingComplete = false;
+                EnterState(InGameFlowState.Network_Wait);
+            }
             apearBonusCount = 0;
             isGameStart = true;
         }
@@ -800,6 +805,8 @@ public partial class InGameManager : Behaviour
         var mode = Mode;
         if (IsVersusTableMode(mode))
         {
+            // Against the AI rival nothing can be lost by a pause: the match simply goes on.
+            if (IsAIVersus(mode)) return;
             if (isMultiPauseLeaveRoom) return;
             isMultiPauseLeaveRoom = true;
             NetworkManager.Instance.LeaveRoom();

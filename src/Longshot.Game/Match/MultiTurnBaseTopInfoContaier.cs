@@ -6,6 +6,13 @@ public class MultiTurnBaseTopInfoContaier : Behaviour
     public GameObject? eventListener;
     public string eventListenerFunction = string.Empty;
 
+    /// <summary>The two player cards: entry 0 the player's, entry 1 the rival's.</summary>
+    public PlayerInfoContainer?[] playerInfos = new PlayerInfoContainer?[2];
+
+    /// <summary>The set number of a versus match and of an offline battle.</summary>
+    public UILabel? setLabel;
+    public UILabel? offlineBattleSetLabel;
+
     public void Initialize()
     {
     }
@@ -27,6 +34,10 @@ public class MultiTurnBaseTopInfoContaier : Behaviour
     }
 
     public void SetShootOffValue(bool myPlayer, float value)
+    {
+    }
+
+    public void ResetShootOfValue(bool myPlayer)
     {
     }
 }

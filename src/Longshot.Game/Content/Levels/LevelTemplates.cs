@@ -1,7 +1,8 @@
 namespace Longshot.Game.Content;
 
 /// <summary>
-/// Registers the level template of every stage, time race and the mini game the data file names, each under
+/// Registers the level template of every stage, time race and the mini game the data file names, and the three
+/// versus levels, each under
 /// "Prefabs/StageLevelData/&lt;name&gt;", and the two bonus boxes. The templates are built when first loaded.
 /// </summary>
 internal static class LevelTemplates
@@ -22,6 +23,7 @@ internal static class LevelTemplates
         }
         if (data.singleMiniDatase is { } mini && !string.IsNullOrEmpty(mini.stagePrefName))
             Add(mini.stagePrefName, () => LevelPlan.ForMiniGame(mini.stagePrefName, mini));
+        VersusLevels.Register();
         if (!Resources.HasTemplate(BonusTargets.CoinPath)) BonusTargets.Register();
     }
 
