@@ -9,7 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var output = args.Length > 0 ? args[0] : Path.Combine(FindRepoRoot(), "src", "Longshot.Game", "Resources", "Atlas");
-        AtlasWriter.Write(output, "UI", UiSprites.All().Concat(MapSprites.All()).ToList());
+        AtlasWriter.Write(output, "UI", UiSprites.All().Concat(MapSprites.All()).Concat(ItemSprites.All()).ToList());
         AtlasWriter.Write(output, "Lobby", LobbySprites.All());
         WritePictures(Path.GetFullPath(Path.Combine(output, "..")));
         return 0;

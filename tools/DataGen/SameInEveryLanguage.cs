@@ -35,6 +35,16 @@ public static class SameInEveryLanguage
         ("WIND", new[] { LanguageType.German }, "the German word is the same"),
         ("Vibration", new[] { LanguageType.French, LanguageType.German }, "the word is the same in these languages"),
         ("Error", new[] { LanguageType.Spanish }, "the Spanish word is the same"),
+        ("Rifles", new[] { LanguageType.Portuguese, LanguageType.Spanish }, "the plural is spelled the same"),
+        ("Standard", new[] { LanguageType.French, LanguageType.German, LanguageType.Italian }, "the word these shops use for the plain range"),
+        ("Premium", new[] { LanguageType.Portuguese, LanguageType.Indonesian, LanguageType.French, LanguageType.German,
+            LanguageType.Italian, LanguageType.Turkish }, "the word these shops use for the paid range"),
+        ("Zoom", new[] { LanguageType.Portuguese, LanguageType.Spanish, LanguageType.Indonesian, LanguageType.French,
+            LanguageType.German, LanguageType.Italian }, "the camera word players of these languages use"),
+        ("Shop", new[] { LanguageType.German }, "German games say Shop"),
+        ("Gold", new[] { LanguageType.German }, "the German word is the same"),
+        ("Bonus", new[] { LanguageType.Spanish, LanguageType.Indonesian, LanguageType.French, LanguageType.German,
+            LanguageType.Italian, LanguageType.Turkish }, "the word is the same in these languages"),
     };
 
     private static LanguageType[] SetLanguages => new[]

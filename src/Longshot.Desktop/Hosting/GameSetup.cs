@@ -1,4 +1,3 @@
-using Longshot.Desktop.Demo;
 using Longshot.Desktop.Text;
 using Longshot.Engine.Core;
 using Longshot.Engine.Storage;
@@ -55,7 +54,6 @@ internal static class GameSetup
     {
         UILabel.Metrics = new ShapedFontMetrics(shaper, shaper.Fonts.LineHeightEm);
         GameBoot.Register();
-        DemoScene.Register();
         if (options.Scene == null)
         {
             GameBoot.Start();

@@ -11,7 +11,8 @@ using Raylib_cs;
 namespace Longshot.Desktop.Hosting;
 
 /// <summary>
-/// The game in a Raylib window: portrait, resizable, 35 frames a second. Between frames the loop keeps polling
+/// The game in a Raylib window: portrait, resizable, at the frame rate and vertical sync the game asks for
+/// (35 frames a second without vertical sync unless it asks otherwise). Between frames the loop keeps polling
 /// the window (about every millisecond) so that no click is lost; Escape reaches the game as the back key and
 /// never closes the window; minimising pauses the game. Screenshots the game asks for are written after the
 /// frame they show.
@@ -58,7 +59,7 @@ internal static class WindowRun
 
         var stats = new FrameStats();
         var clock = Stopwatch.StartNew();
-        double frameTime = GameHost.DefaultFrameTime;
+        var pacing = new FramePacing();
         double last = clock.Elapsed.TotalSeconds, next = last;
         try
         {
@@ -86,6 +87,12 @@ internal static class WindowRun
                 if (options.Frames > 0 && host.Frame >= options.Frames) break;
 
                 // Wait for the next frame, listening to the window all the while.
+                if (pacing.VSyncChanged(QualitySettings.vSyncCount, out bool vsync))
+                {
+                    if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+                    else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+                }
+                double frameTime = FramePacing.FrameSeconds(Application.targetFrameRate);
                 next = Math.Max(next + frameTime, clock.Elapsed.TotalSeconds - frameTime);
                 do
                 {

@@ -20,6 +20,4 @@ public sealed class AudioClip : EngineObject
     public int frequency { get; init; } = 44100;
 
     public int channels { get; init; } = 1;
-
-    public int samples => (int)(length * frequency);
 }

@@ -27,16 +27,6 @@ public class AudioSource : Behaviour
         }
     }
 
-    public float pitch
-    {
-        get => sourcePitch;
-        set
-        {
-            sourcePitch = value;
-            if (voice >= 0) AudioOutput.Device.SetPitch(voice, value);
-        }
-    }
-
     public bool loop
     {
         get => isLooping;

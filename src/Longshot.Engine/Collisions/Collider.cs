@@ -29,9 +29,6 @@ public abstract class Collider : Component
     /// <summary>A trigger takes part in casts only when they collide with triggers (the default).</summary>
     public bool isTrigger { get; set; }
 
-    /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
-    public Rigidbody? attachedRigidbody => IsAttached ? gameObject.GetComponentInParent<Rigidbody>(includeInactive: true) : null;
-
     /// <summary>The object's local-to-world matrix and how far it stretches each axis (cached until it moves).</summary>
     internal Matrix4x4 WorldPose(out Vector3 axisScales) => pose.Matrix(transform, out axisScales);
 

@@ -16,11 +16,9 @@ public static class Physics
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
     public const int AllLayers = ~0;
 
-    private static readonly List<Collider?> Colliders = new();
-    private static readonly List<Rigidbody?> Bodies = new();
+    private static readonly SlotList<Collider> Colliders = new(static (c, slot) => c.registrySlot = slot);
+    private static readonly SlotList<Rigidbody> Bodies = new(static (b, slot) => b.registrySlot = slot);
     private static readonly List<RaycastHit> Scratch = new();
-    private static int colliderHoles;
-    private static int bodyHoles;
     private static int generation = 1;
 
     static Physics()
@@ -38,7 +36,7 @@ public static class Physics
     public static bool queriesHitBackfaces { get; set; }
 
     /// <summary>Live colliders the casts look at (for tests and the debug overlay).</summary>
-    public static int ColliderCount => Colliders.Count - colliderHoles;
+    public static int ColliderCount => Colliders.Count - Colliders.Holes;
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
@@ -67,14 +65,6 @@ public static class Physics
         return found;
     }
 
-    public static bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        Raycast(ray.origin, ray.direction, out hitInfo, maxDistance, layerMask, queryTriggerInteraction);
-
-    public static bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
-        QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        Raycast(ray.origin, ray.direction, out _, maxDistance, layerMask, queryTriggerInteraction);
-
     /// <summary>Every collider the ray meets within the distance, nearest first, each once.</summary>
     public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
@@ -95,10 +85,6 @@ public static class Physics
         var order = Enumerable.Range(0, hits.Length).OrderBy(i => hits[i].distance).ThenBy(i => i).ToArray();
         return Array.ConvertAll(order, i => hits[i]);
     }
-
-    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
-        RaycastAll(ray.origin, ray.direction, maxDistance, layerMask, queryTriggerInteraction);
 
     private static bool Normalize(Vector3 origin, ref Vector3 direction, float maxDistance)
     {
@@ -125,46 +111,30 @@ public static class Physics
     internal static void Register(Collider collider)
     {
         collider.registryGeneration = generation;
-        collider.registrySlot = Colliders.Count;
         Colliders.Add(collider);
     }
 
-    internal static void Unregister(Collider collider)
-    {
-        if (collider.registryGeneration != generation || collider.registrySlot < 0) return;
-        Colliders[collider.registrySlot] = null;
-        collider.registrySlot = -1;
-        if (++colliderHoles > 64 && colliderHoles > Colliders.Count / 2) Compact(Colliders, ref colliderHoles, (c, i) => c.registrySlot = i);
-    }
+    internal static void Unregister(Collider collider) =>
+        Remove(Colliders, ref collider.registrySlot, collider.registryGeneration);
 
     internal static void Register(Rigidbody body)
     {
         body.registryGeneration = generation;
-        body.registrySlot = Bodies.Count;
         Bodies.Add(body);
     }
 
-    internal static void Unregister(Rigidbody body)
-    {
-        if (body.registryGeneration != generation || body.registrySlot < 0) return;
-        Bodies[body.registrySlot] = null;
-        body.registrySlot = -1;
-        if (++bodyHoles > 64 && bodyHoles > Bodies.Count / 2) Compact(Bodies, ref bodyHoles, (b, i) => b.registrySlot = i);
-    }
+    internal static void Unregister(Rigidbody body) => Remove(Bodies, ref body.registrySlot, body.registryGeneration);
 
-    private static void Compact<T>(List<T?> list, ref int holes, Action<T, int> placed) where T : class
+    /// <summary>
+    /// Takes an item out of its registry, unless it belongs to an earlier world (whose registries are gone);
+    /// queries walk the holes, so a registry is closed up once more than half of it is holes.
+    /// </summary>
+    private static void Remove<T>(SlotList<T> list, ref int slot, int itemGeneration) where T : class
     {
-        var write = 0;
-        for (var read = 0; read < list.Count; read++)
-        {
-            var item = list[read];
-            if (item is null) continue;
-            list[write] = item;
-            placed(item, write);
-            write++;
-        }
-        list.RemoveRange(write, list.Count - write);
-        holes = 0;
+        if (itemGeneration != generation || slot < 0) return;
+        list.RemoveAt(slot);
+        slot = -1;
+        if (list.Holes > 64 && list.Holes > list.Count / 2) list.Compact();
     }
 
     private static void StepBodies()
@@ -185,7 +155,6 @@ public static class Physics
         // late removals harmless.
         Colliders.Clear();
         Bodies.Clear();
-        colliderHoles = bodyHoles = 0;
         generation++;
     }
 }

@@ -17,8 +17,4 @@ public struct RaycastHit
     public float distance { get; internal set; }
 
     public readonly Transform transform => collider.transform;
-
-    public readonly GameObject gameObject => collider.gameObject;
-
-    public readonly Rigidbody? rigidbody => collider.attachedRigidbody;
 }

@@ -28,9 +28,6 @@ public sealed class Rigidbody : Component
 
     public Vector3 velocity { get; set; }
 
-    /// <summary>Kept for callers that read or clear it; bodies are not rotated by the steps.</summary>
-    public Vector3 angularVelocity { get; set; }
-
     public float mass
     {
         get => bodyMass;
@@ -39,12 +36,6 @@ public sealed class Rigidbody : Component
 
     /// <summary>Fraction of speed lost per second.</summary>
     public float drag { get; set; }
-
-    public Vector3 position
-    {
-        get => transform.position;
-        set => transform.position = value;
-    }
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
@@ -60,8 +51,6 @@ public sealed class Rigidbody : Component
     /// <summary>A force given in the body's own axes.</summary>
     public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         AddForce(transform.TransformDirection(force), mode);
-
-    public void MovePosition(Vector3 target) => transform.position = target;
 
     internal bool Simulated => !isKinematic && !IsDestroyed && IsAttached && gameObject.activeInHierarchy;
 

@@ -8,12 +8,8 @@ public static class Application
     /// <summary>Frames a second the host aims for.</summary>
     public static int targetFrameRate { get; set; } = DefaultFrameRate;
 
-    public static bool isPlaying => GameHost.Current is { IsQuitting: false };
-
     /// <summary>A development build: debug views and tools may show. The host may switch it on for a release build.</summary>
     public static bool isDebugBuild { get; set; } = IsDebugCompile;
-
-    public static bool isPaused => GameHost.Current?.IsPaused ?? false;
 
     /// <summary>Asks the host to quit at the end of this frame (after the quit callbacks).</summary>
     public static void Quit() => GameHost.Current?.Quit();

@@ -16,19 +16,6 @@ public class AsyncOperation : Timing.YieldInstruction
     /// <summary>For scene loads: when false the load holds at 0.9 and the scene is not switched.</summary>
     public bool allowSceneActivation { get; set; } = true;
 
-    public int priority { get; set; }
-
-    /// <summary>Called once when the operation is done (at once if it already is).</summary>
-    public event Action<AsyncOperation> completed
-    {
-        add
-        {
-            if (isDone) value(this);
-            else completedHandlers += value;
-        }
-        remove => completedHandlers -= value;
-    }
-
     protected internal void Complete()
     {
         if (isDone) return;

@@ -129,8 +129,6 @@ public abstract class Behaviour : Component
     public void InvokeRepeating(string methodName, float delay, float repeatRate) =>
         Invokes.Schedule(this, methodName, null, delay, repeatRate);
 
-    public void CancelInvoke() => Invokes.Cancel(this, null);
-
     public void CancelInvoke(string methodName) => Invokes.Cancel(this, methodName);
 
     public bool IsInvoking() => Invokes.IsInvoking(this, null);

@@ -21,13 +21,6 @@ public struct Color : IEquatable<Color>
     public static Color white => new(1f, 1f, 1f, 1f);
     public static Color black => new(0f, 0f, 0f, 1f);
     public static Color red => new(1f, 0f, 0f, 1f);
-    public static Color green => new(0f, 1f, 0f, 1f);
-    public static Color blue => new(0f, 0f, 1f, 1f);
-    public static Color yellow => new(1f, 0.92156863f, 0.015686275f, 1f);
-    public static Color cyan => new(0f, 1f, 1f, 1f);
-    public static Color magenta => new(1f, 0f, 1f, 1f);
-    public static Color gray => new(0.5f, 0.5f, 0.5f, 1f);
-    public static Color grey => gray;
     public static Color clear => new(0f, 0f, 0f, 0f);
 
     public static Color Lerp(Color a, Color b, float t)
@@ -63,8 +56,6 @@ public struct Color : IEquatable<Color>
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 
     public static Color operator *(Color x, float f) => new(x.r * f, x.g * f, x.b * f, x.a * f);
-
-    public static Color operator +(Color x, Color y) => new(x.r + y.r, x.g + y.g, x.b + y.b, x.a + y.a);
 
     public static bool operator ==(Color x, Color y) => x.Equals(y);
 

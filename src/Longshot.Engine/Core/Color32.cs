@@ -25,8 +25,4 @@ public struct Color32 : IEquatable<Color32>
     public override readonly bool Equals(object? obj) => obj is Color32 other && Equals(other);
 
     public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
-
-    public static bool operator ==(Color32 x, Color32 y) => x.Equals(y);
-
-    public static bool operator !=(Color32 x, Color32 y) => !x.Equals(y);
 }

@@ -34,13 +34,7 @@ public abstract class Component : EngineObject
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
-    public Component? GetComponent(Type type) => gameObject.GetComponent(type);
-
-    public bool TryGetComponent<T>(out T? component) where T : class => gameObject.TryGetComponent(out component);
-
     public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
-
-    public void GetComponents<T>(List<T> results) where T : class => gameObject.GetComponents(results);
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentInChildren<T>(includeInactive);
@@ -50,24 +44,6 @@ public abstract class Component : EngineObject
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentInParent<T>(includeInactive);
-
-    public T[] GetComponentsInParent<T>(bool includeInactive = false) where T : class =>
-        gameObject.GetComponentsInParent<T>(includeInactive);
-
-    public void SendMessage(string methodName, object? value = null,
-        SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
-        gameObject.SendMessage(methodName, value, options);
-
-    public void SendMessage(string methodName, SendMessageOptions options) =>
-        gameObject.SendMessage(methodName, null, options);
-
-    public void BroadcastMessage(string methodName, object? value = null,
-        SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
-        gameObject.BroadcastMessage(methodName, value, options);
-
-    public void SendMessageUpwards(string methodName, object? value = null,
-        SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
-        gameObject.SendMessageUpwards(methodName, value, options);
 
     /// <summary>Engine hook when the component is torn down (after the behaviour callbacks).</summary>
     internal virtual void OnRemoved()

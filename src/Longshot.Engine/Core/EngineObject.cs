@@ -8,8 +8,6 @@ namespace Longshot.Engine.Core;
 /// </summary>
 public abstract class EngineObject
 {
-    private static int nextInstanceId;
-    private readonly int instanceId = Interlocked.Increment(ref nextInstanceId);
     private string objectName = string.Empty;
 
     public virtual string name
@@ -23,8 +21,6 @@ public abstract class EngineObject
 
     /// <summary>Set when a destruction has been asked for and not yet carried out.</summary>
     internal bool DestroyRequested { get; set; }
-
-    public int GetInstanceID() => instanceId;
 
     /// <summary>False for null and for destroyed objects.</summary>
     public static bool Alive(EngineObject? obj) => obj is not null && !obj.IsDestroyed;

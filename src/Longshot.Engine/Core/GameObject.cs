@@ -110,12 +110,6 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T? component) where T : class
-    {
-        component = GetComponent<T>();
-        return component is not null;
-    }
-
     public T[] GetComponents<T>() where T : class
     {
         var result = new List<T>();
@@ -151,18 +145,6 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public T[] GetComponentsInParent<T>(bool includeInactive = false) where T : class
-    {
-        var result = new List<T>();
-        for (var t = transform; t is not null; t = t.parent)
-        {
-            if (!includeInactive && !t.gameObject.activeInHierarchy) continue;
-            foreach (var c in t.gameObject.components)
-                if (c is T match && !c.IsDestroyed) result.Add(match);
-        }
-        return result.ToArray();
-    }
-
     /// <summary>Calls <paramref name="methodName"/> on every component of this object that has it.</summary>
     public void SendMessage(string methodName, object? value = null,
         SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
@@ -188,8 +170,6 @@ public sealed class GameObject : EngineObject
     public static GameObject? Find(string name) => World.FindByName(name);
 
     public static GameObject? FindWithTag(string tag) => World.FindWithTag(tag);
-
-    public static GameObject? FindGameObjectWithTag(string tag) => World.FindWithTag(tag);
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.FindAllWithTag(tag);
 

@@ -52,19 +52,9 @@ public struct LayerMask : IEquatable<LayerMask>
         return mask;
     }
 
-    public readonly bool Contains(int layer) => layer is >= 0 and <= 31 && (value & (1 << layer)) != 0;
-
-    public static implicit operator int(LayerMask mask) => mask.value;
-
-    public static implicit operator LayerMask(int value) => new(value);
-
     public readonly bool Equals(LayerMask other) => value == other.value;
 
     public override readonly bool Equals(object? obj) => obj is LayerMask other && Equals(other);
 
     public override readonly int GetHashCode() => value;
-
-    public static bool operator ==(LayerMask a, LayerMask b) => a.value == b.value;
-
-    public static bool operator !=(LayerMask a, LayerMask b) => a.value != b.value;
 }

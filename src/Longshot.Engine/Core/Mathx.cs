@@ -5,7 +5,6 @@ public static class Mathx
 {
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
-    public const float Epsilon = 1.401298E-45f;
 
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
@@ -15,24 +14,11 @@ public static class Mathx
 
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
-    public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
-
-    public static float InverseLerp(float a, float b, float value) => a != b ? Clamp01((value - a) / (b - a)) : 0f;
-
     /// <summary>Wraps <paramref name="t"/> into [0, length).</summary>
     public static float Repeat(float t, float length) => Clamp(t - MathF.Floor(t / length) * length, 0f, length);
 
-    public static float PingPong(float t, float length)
-    {
-        t = Repeat(t, length * 2f);
-        return length - MathF.Abs(t - length);
-    }
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1E-06f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), Epsilon * 8f);
 
     /// <summary>The shortest signed difference from <paramref name="current"/> to <paramref name="target"/> in degrees.</summary>
     public static float DeltaAngle(float current, float target)
@@ -41,8 +27,6 @@ public static class Mathx
         if (delta > 180f) delta -= 360f;
         return delta;
     }
-
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
 
     /// <summary>Critically damped spring towards <paramref name="target"/>; <paramref name="velocity"/> carries over between calls.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime,
@@ -70,12 +54,4 @@ public static class Mathx
 
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime) =>
         SmoothDamp(current, target, ref velocity, smoothTime, float.PositiveInfinity, Timing.Time.deltaTime);
-
-    public static float Sign(float f) => f >= 0f ? 1f : -1f;
-
-    public static int RoundToInt(float f) => (int)MathF.Round(f, MidpointRounding.ToEven);
-
-    public static int FloorToInt(float f) => (int)MathF.Floor(f);
-
-    public static int CeilToInt(float f) => (int)MathF.Ceiling(f);
 }

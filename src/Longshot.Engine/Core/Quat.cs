@@ -9,8 +9,6 @@ namespace Longshot.Engine.Core;
 /// </summary>
 public static class Quat
 {
-    public static readonly Quaternion identity = Quaternion.Identity;
-
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Mathx.Deg2Rad, x * Mathx.Deg2Rad, z * Mathx.Deg2Rad);
 
@@ -84,12 +82,8 @@ public static class Quat
 
     public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Mathx.Clamp01(t));
 
-    public static Quaternion SlerpUnclamped(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, t);
-
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) =>
         Normalize(Quaternion.Lerp(a, b, Mathx.Clamp01(t)));
-
-    public static Quaternion Inverse(Quaternion q) => Quaternion.Inverse(q);
 
     public static Quaternion Normalize(Quaternion q)
     {
@@ -97,19 +91,11 @@ public static class Quat
         return length < 1E-12f ? Quaternion.Identity : Quaternion.Normalize(q);
     }
 
-    public static float Dot(Quaternion a, Quaternion b) => Quaternion.Dot(a, b);
-
     /// <summary>The angle in degrees between two rotations.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
         var dot = MathF.Min(MathF.Abs(Quaternion.Dot(Normalize(a), Normalize(b))), 1f);
         return dot > 0.999999f ? 0f : MathF.Acos(dot) * 2f * Mathx.Rad2Deg;
-    }
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegreesDelta)
-    {
-        var angle = Angle(from, to);
-        return angle == 0f ? to : Quaternion.Slerp(from, to, MathF.Min(1f, maxDegreesDelta / angle));
     }
 
     /// <summary>The rotation that turns direction <paramref name="from"/> onto <paramref name="to"/>.</summary>

@@ -24,14 +24,10 @@ public struct Rect : IEquatable<Rect>
     public readonly float yMin => MathF.Min(y, y + height);
     public readonly float yMax => MathF.Max(y, y + height);
     public readonly Vector2 center => new(x + width / 2f, y + height / 2f);
-    public readonly Vector2 position => new(x, y);
-    public readonly Vector2 size => new(width, height);
 
     /// <summary>True when the point lies inside; the minimum edges count as inside, the maximum edges do not.</summary>
     public readonly bool Contains(Vector2 point) =>
         point.X >= xMin && point.X < xMax && point.Y >= yMin && point.Y < yMax;
-
-    public readonly bool Contains(Vector3 point) => Contains(new Vector2(point.X, point.Y));
 
     public readonly bool Overlaps(Rect other) =>
         other.xMax > xMin && other.xMin < xMax && other.yMax > yMin && other.yMin < yMax;
@@ -44,10 +40,6 @@ public struct Rect : IEquatable<Rect>
     public override readonly bool Equals(object? obj) => obj is Rect other && Equals(other);
 
     public override readonly int GetHashCode() => HashCode.Combine(x, y, width, height);
-
-    public static bool operator ==(Rect a, Rect b) => a.Equals(b);
-
-    public static bool operator !=(Rect a, Rect b) => !a.Equals(b);
 
     public override readonly string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"(x:{x}, y:{y}, width:{width}, height:{height})");

@@ -13,10 +13,6 @@ public readonly struct Scene : IEquatable<Scene>
 
     public string name { get; }
 
-    public bool isLoaded => IsValid() && (handle == SceneManager.ActiveHandle || handle == SceneManager.DontDestroyOnLoadScene.handle);
-
-    public bool IsValid() => name is not null;
-
     /// <summary>The root objects of this scene, in creation order, active or not.</summary>
     public GameObject[] GetRootGameObjects() => World.RootsOf(this).ToArray();
 

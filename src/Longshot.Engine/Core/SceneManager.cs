@@ -18,11 +18,7 @@ public static class SceneManager
 
     internal static readonly Scene DontDestroyOnLoadScene = new(-1, "DontDestroyOnLoad");
 
-    public static int sceneCount => 1;
-
     public static string activeSceneName => active.name;
-
-    internal static int ActiveHandle => active.handle;
 
     /// <summary>The scene that a new root object joins: the one being built, else the active one.</summary>
     internal static Scene SceneForNewObjects => building ?? active;
@@ -129,7 +125,6 @@ public static class SceneManager
         var scene = new Scene(nextHandle++, sceneName);
         active = scene;
         building = scene;
-        Timing.Time.LevelLoadTime = Timing.Time.time;
         Activation.Suspend();
         try
         {

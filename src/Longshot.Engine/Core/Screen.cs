@@ -10,10 +10,6 @@ public static class Screen
 
     public static int height { get; private set; } = DefaultHeight;
 
-    public static float dpi { get; set; } = 96f;
-
-    public static bool fullScreen { get; set; }
-
     /// <summary>Whether the display may dim while the game runs (<see cref="SleepTimeout"/>); a desktop window ignores it.</summary>
     public static int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
 
@@ -23,7 +19,6 @@ public static class Screen
     public static void SetResolution(int newWidth, int newHeight, bool fullscreen)
     {
         if (newWidth <= 0 || newHeight <= 0) return;
-        fullScreen = fullscreen;
         ResolutionRequested?.Invoke(newWidth, newHeight, fullscreen);
     }
 
@@ -39,7 +34,6 @@ public static class Screen
     {
         width = DefaultWidth;
         height = DefaultHeight;
-        fullScreen = false;
         ResolutionRequested = null;
     }
 }

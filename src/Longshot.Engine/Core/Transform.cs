@@ -100,8 +100,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
     }
 
-    public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
-
     public Transform root
     {
         get
@@ -167,12 +165,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
         rotation = worldRotation;
     }
 
-    public void SetLocalPositionAndRotation(Vector3 localPosition, Quaternion localRotation)
-    {
-        this.localPosition = localPosition;
-        this.localRotation = localRotation;
-    }
-
     /// <summary>A descendant by path of names ("a/b"), or null. An empty path is this transform.</summary>
     public Transform? Find(string path)
     {
@@ -201,11 +193,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
         return false;
     }
 
-    public void DetachChildren()
-    {
-        for (var i = children.Count - 1; i >= 0; i--) children[i].SetParent(null);
-    }
-
     public Vector3 TransformPoint(Vector3 point)
     {
         var p = Vector3.Transform(point * localScl, localRot) + localPos;
@@ -226,37 +213,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Inverse(rotation));
 
-    /// <summary>A vector through rotation and scale (no translation).</summary>
-    public Vector3 TransformVector(Vector3 vector) => TransformPoint(vector) - TransformPoint(Vector3.Zero);
-
-    public Vector3 InverseTransformVector(Vector3 vector) => InverseTransformPoint(vector) - InverseTransformPoint(Vector3.Zero);
-
     public void Translate(Vector3 translation, Space relativeTo = Space.Self) =>
         position += relativeTo == Space.Self ? TransformDirection(translation) : translation;
-
-    public void Translate(float x, float y, float z, Space relativeTo = Space.Self) =>
-        Translate(new Vector3(x, y, z), relativeTo);
 
     public void Rotate(Vector3 eulers, Space relativeTo = Space.Self)
     {
         var turn = Quat.Euler(eulers);
         if (relativeTo == Space.Self) localRotation = localRot * turn;
         else rotation = turn * rotation;
-    }
-
-    public void Rotate(float x, float y, float z, Space relativeTo = Space.Self) => Rotate(new Vector3(x, y, z), relativeTo);
-
-    public void Rotate(Vector3 axis, float angle, Space relativeTo = Space.Self)
-    {
-        var turn = Quat.AngleAxis(angle, relativeTo == Space.Self ? TransformDirection(axis) : axis);
-        rotation = turn * rotation;
-    }
-
-    public void RotateAround(Vector3 point, Vector3 axis, float angle)
-    {
-        var turn = Quat.AngleAxis(angle, axis);
-        position = point + Vector3.Transform(position - point, turn);
-        rotation = turn * rotation;
     }
 
     public void LookAt(Vector3 worldPosition, Vector3 worldUp)
@@ -266,10 +230,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     }
 
     public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vec3.up);
-
-    public void LookAt(Transform target) => LookAt(target.position, Vec3.up);
-
-    public void LookAt(Transform target, Vector3 worldUp) => LookAt(target.position, worldUp);
 
     internal List<Transform> Children => children;
 

@@ -5,22 +5,14 @@ namespace Longshot.Engine.Core;
 /// <summary>Vector helpers in the usual game-maths forms, over <see cref="Vector3"/>.</summary>
 public static class Vec3
 {
-    public static readonly Vector3 zero = Vector3.Zero;
-    public static readonly Vector3 one = Vector3.One;
     public static readonly Vector3 forward = new(0f, 0f, 1f);
     public static readonly Vector3 back = new(0f, 0f, -1f);
     public static readonly Vector3 up = new(0f, 1f, 0f);
-    public static readonly Vector3 down = new(0f, -1f, 0f);
     public static readonly Vector3 right = new(1f, 0f, 0f);
-    public static readonly Vector3 left = new(-1f, 0f, 0f);
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Mathx.Clamp01(t));
 
-    public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, t);
-
     public static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
-
-    public static float Magnitude(Vector3 v) => v.Length();
 
     /// <summary>The unit vector, or zero for a (near) zero vector.</summary>
     public static Vector3 Normalize(Vector3 v)
@@ -45,22 +37,6 @@ public static class Vec3
         if (distance <= maxDistanceDelta || distance == 0f) return target;
         return current + delta / distance * maxDistanceDelta;
     }
-
-    public static Vector3 ClampMagnitude(Vector3 v, float maxLength)
-    {
-        var length = v.Length();
-        return length > maxLength && length > 0f ? v / length * maxLength : v;
-    }
-
-    public static Vector3 Project(Vector3 v, Vector3 onNormal)
-    {
-        var sq = onNormal.LengthSquared();
-        return sq < 1E-15f ? Vector3.Zero : onNormal * (Vector3.Dot(v, onNormal) / sq);
-    }
-
-    public static Vector3 ProjectOnPlane(Vector3 v, Vector3 planeNormal) => v - Project(v, planeNormal);
-
-    public static Vector3 Scale(Vector3 a, Vector3 b) => a * b;
 
     /// <summary>Spherical interpolation of directions: the angle and the length are interpolated (t clamped).</summary>
     public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => SlerpUnclamped(a, b, Mathx.Clamp01(t));
@@ -90,21 +66,4 @@ public static class Vec3
         var turned = Vector3.Transform(dirA, Quaternion.CreateFromAxisAngle(axis, angle));
         return turned * length;
     }
-
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime,
-        float maxSpeed, float deltaTime)
-    {
-        var vx = velocity.X;
-        var vy = velocity.Y;
-        var vz = velocity.Z;
-        var result = new Vector3(
-            Mathx.SmoothDamp(current.X, target.X, ref vx, smoothTime, maxSpeed, deltaTime),
-            Mathx.SmoothDamp(current.Y, target.Y, ref vy, smoothTime, maxSpeed, deltaTime),
-            Mathx.SmoothDamp(current.Z, target.Z, ref vz, smoothTime, maxSpeed, deltaTime));
-        velocity = new Vector3(vx, vy, vz);
-        return result;
-    }
-
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime) =>
-        SmoothDamp(current, target, ref velocity, smoothTime, float.PositiveInfinity, Timing.Time.deltaTime);
 }

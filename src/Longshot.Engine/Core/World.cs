@@ -9,11 +9,9 @@ namespace Longshot.Engine.Core;
 /// </summary>
 internal static class World
 {
-    private static readonly List<GameObject?> Objects = new();
-    private static int objectHoles;
+    private static readonly SlotList<GameObject> Objects = new(static (go, slot) => go.worldSlot = slot);
 
-    private static readonly List<Behaviour?> Running = new();
-    private static int runningHoles;
+    private static readonly SlotList<Behaviour> Running = new(static (b, slot) => b.runSlot = slot);
 
     private static List<Behaviour> startQueue = new();
     private static List<Behaviour> startSpare = new();
@@ -31,9 +29,7 @@ internal static class World
             foreach (var c in go.components) c.IsDestroyed = true;
         }
         Objects.Clear();
-        objectHoles = 0;
         Running.Clear();
-        runningHoles = 0;
         startQueue.Clear();
         startSpare.Clear();
         DestroyAtEndOfFrame.Clear();
@@ -41,18 +37,13 @@ internal static class World
         Activation.Reset();
     }
 
-    public static void Register(GameObject go)
-    {
-        go.worldSlot = Objects.Count;
-        Objects.Add(go);
-    }
+    public static void Register(GameObject go) => Objects.Add(go);
 
     private static void Unregister(GameObject go)
     {
         if (go.worldSlot < 0) return;
-        Objects[go.worldSlot] = null;
+        Objects.RemoveAt(go.worldSlot);
         go.worldSlot = -1;
-        objectHoles++;
     }
 
     // ---- running behaviours -------------------------------------------------------------------------
@@ -60,16 +51,14 @@ internal static class World
     public static void AddRunning(Behaviour b)
     {
         if (b.runSlot >= 0) return;
-        b.runSlot = Running.Count;
         Running.Add(b);
     }
 
     public static void RemoveRunning(Behaviour b)
     {
         if (b.runSlot < 0) return;
-        Running[b.runSlot] = null;
+        Running.RemoveAt(b.runSlot);
         b.runSlot = -1;
-        runningHoles++;
     }
 
     public static void QueueStart(Behaviour b)
@@ -102,42 +91,27 @@ internal static class World
         }
     }
 
-    public static void RunFixedUpdate()
-    {
-        var list = Running;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var b = list[i];
-            if (b is null || !b.callbacks.HasFixedUpdate) continue;
-            try { b.RunFixedUpdate(); }
-            catch (Exception ex) { Guard.Report(ex, b, "FixedUpdate"); }
-        }
-    }
+    public static void RunFixedUpdate() =>
+        RunEach(static c => c.HasFixedUpdate, static b => b.RunFixedUpdate(), "FixedUpdate");
 
-    public static void RunUpdate()
-    {
-        var list = Running;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var b = list[i];
-            if (b is null || !b.callbacks.HasUpdate) continue;
-            try { b.RunUpdate(); }
-            catch (Exception ex) { Guard.Report(ex, b, "Update"); }
-        }
-    }
+    public static void RunUpdate() => RunEach(static c => c.HasUpdate, static b => b.RunUpdate(), "Update");
 
-    public static void RunLateUpdate()
+    public static void RunLateUpdate() =>
+        RunEach(static c => c.HasLateUpdate, static b => b.RunLateUpdate(), "LateUpdate");
+
+    /// <summary>
+    /// Calls one callback on every running behaviour whose type has it, in the order they joined; behaviours
+    /// that join during the pass wait for the next one, and an exception is reported and ends only that call.
+    /// </summary>
+    private static void RunEach(Func<BehaviourCallbacks, bool> has, Action<Behaviour> call, string callback)
     {
-        var list = Running;
-        var count = list.Count;
+        var count = Running.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = list[i];
-            if (b is null || !b.callbacks.HasLateUpdate) continue;
-            try { b.RunLateUpdate(); }
-            catch (Exception ex) { Guard.Report(ex, b, "LateUpdate"); }
+            var b = Running[i];
+            if (b is null || !has(b.callbacks)) continue;
+            try { call(b); }
+            catch (Exception ex) { Guard.Report(ex, b, callback); }
         }
     }
 
@@ -157,32 +131,8 @@ internal static class World
     /// <summary>Closes the holes that removals left (keeps the order).</summary>
     public static void Compact()
     {
-        if (runningHoles > 0)
-        {
-            var w = 0;
-            for (var r = 0; r < Running.Count; r++)
-            {
-                var b = Running[r];
-                if (b is null) continue;
-                b.runSlot = w;
-                Running[w++] = b;
-            }
-            Running.RemoveRange(w, Running.Count - w);
-            runningHoles = 0;
-        }
-        if (objectHoles > 0)
-        {
-            var w = 0;
-            for (var r = 0; r < Objects.Count; r++)
-            {
-                var go = Objects[r];
-                if (go is null) continue;
-                go.worldSlot = w;
-                Objects[w++] = go;
-            }
-            Objects.RemoveRange(w, Objects.Count - w);
-            objectHoles = 0;
-        }
+        Running.Compact();
+        Objects.Compact();
     }
 
     // ---- destruction --------------------------------------------------------------------------------

@@ -19,8 +19,6 @@ public static class Input
 
     public static int touchCount => touchTotal;
 
-    public static Touch[] touches => touchTotal == 0 ? Array.Empty<Touch>() : new[] { Touches[0] };
-
     public static Touch GetTouch(int index)
     {
         if (index < 0 || index >= touchTotal) throw new ArgumentOutOfRangeException(nameof(index), "No touch with that index this frame.");
@@ -50,11 +48,6 @@ public static class Input
 
     /// <summary>The back key (Escape or Backspace) went down this frame.</summary>
     public static bool backKeyDown => GetKeyDown(KeyCode.Escape);
-
-    public static bool anyKey => Snapshot.KeysHeld.Count > 0 || Snapshot.IsHeld(0) || Snapshot.IsHeld(1) || Snapshot.IsHeld(2);
-
-    public static bool anyKeyDown =>
-        Snapshot.KeysPressed.Count > 0 || Snapshot.WasPressed(0) || Snapshot.WasPressed(1) || Snapshot.WasPressed(2);
 
     internal static void Reset()
     {

@@ -9,8 +9,6 @@ public struct Touch
 
     public Vector2 position { get; set; }
 
-    public Vector2 rawPosition => position;
-
     /// <summary>Movement since the last frame (zero when the touch began).</summary>
     public Vector2 deltaPosition { get; set; }
 

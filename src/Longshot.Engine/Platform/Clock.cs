@@ -12,6 +12,4 @@ public static class Clock
 
     /// <summary>The wall-clock time in the provider's time zone (kind unspecified, as text parsed back gives).</summary>
     public static DateTime Now => Provider.GetLocalNow().DateTime;
-
-    public static DateTime Today => Now.Date;
 }

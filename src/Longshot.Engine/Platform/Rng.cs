@@ -27,30 +27,4 @@ public static class Rng
         var r = (float)(min + ((double)max - min) * t);
         return min <= max ? Math.Clamp(r, min, max) : Math.Clamp(r, max, min);
     }
-
-    /// <summary>A point inside the sphere of radius 1.</summary>
-    public static Vector3 insideUnitSphere
-    {
-        get
-        {
-            while (true)
-            {
-                var p = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-                if (p.LengthSquared() <= 1f) return p;
-            }
-        }
-    }
-
-    /// <summary>A point inside the circle of radius 1.</summary>
-    public static Vector2 insideUnitCircle
-    {
-        get
-        {
-            while (true)
-            {
-                var p = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
-                if (p.LengthSquared() <= 1f) return p;
-            }
-        }
-    }
 }

@@ -22,10 +22,6 @@ public sealed class Animation : Behaviour
 
     public bool isPlaying => states.Any(s => s.enabled);
 
-    public int GetClipCount() => states.Count;
-
-    public AnimationClip? GetClip(string name) => this[name]?.clip;
-
     /// <summary>Adds <paramref name="animationClip"/> under <paramref name="name"/> (its own name when null).</summary>
     public void AddClip(AnimationClip animationClip, string? name = null)
     {
@@ -34,8 +30,6 @@ public sealed class Animation : Behaviour
         states.Add(new AnimationState(name, animationClip));
         clip ??= animationClip;
     }
-
-    public void RemoveClip(string name) => states.RemoveAll(s => s.name == name);
 
     public bool IsPlaying(string name) => this[name]?.enabled == true;
 
@@ -76,11 +70,6 @@ public sealed class Animation : Behaviour
     public void Sample()
     {
         foreach (var s in states) if (s.enabled) s.clip.SampleAnimation(gameObject, WrappedTime(s, s.time));
-    }
-
-    public void Rewind()
-    {
-        foreach (var s in states) s.time = 0f;
     }
 
     protected override void Start()

@@ -14,17 +14,10 @@ public sealed class AnimationState
     public AnimationClip clip { get; }
     public float speed = 1f;
     public float time;
-    public float weight = 1f;
     /// <summary>Default: the player's wrap mode, then the clip's.</summary>
     public WrapMode wrapMode = WrapMode.Default;
     /// <summary>Playing.</summary>
     public bool enabled;
 
     public float length => clip.length;
-
-    public float normalizedTime
-    {
-        get => length > 0f ? time / length : 0f;
-        set => time = value * length;
-    }
 }

@@ -11,26 +11,11 @@ namespace Longshot.Engine.Rendering;
 public sealed class Animator : Behaviour
 {
     [NonSerialized] private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
-    [NonSerialized] private readonly Dictionary<string, bool> bools = new(StringComparer.Ordinal);
-    [NonSerialized] private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private AnimatorController.State? current;
     private float stateTime;
 
     public AnimatorController? controller;
     public float speed = 1f;
-
-    public bool isInitialized => controller != null;
-
-    /// <summary>A stable number for a name (state names compare by it elsewhere).</summary>
-    public static int StringToHash(string name)
-    {
-        unchecked
-        {
-            int h = (int)2166136261;
-            foreach (char c in name) h = (h ^ c) * 16777619;
-            return h;
-        }
-    }
 
     public bool HasState(int layer, string stateName) => controller?.Find(stateName) != null;
 
@@ -56,17 +41,7 @@ public sealed class Animator : Behaviour
 
     public void SetTrigger(string triggerName) => triggers.Add(triggerName);
 
-    public void ResetTrigger(string triggerName) => triggers.Remove(triggerName);
-
     public bool GetTrigger(string triggerName) => triggers.Contains(triggerName);
-
-    public void SetBool(string parameter, bool value) => bools[parameter] = value;
-
-    public bool GetBool(string parameter) => bools.TryGetValue(parameter, out var v) && v;
-
-    public void SetFloat(string parameter, float value) => floats[parameter] = value;
-
-    public float GetFloat(string parameter) => floats.TryGetValue(parameter, out var v) ? v : 0f;
 
     protected override void Update() => Step(Time.deltaTime);
 

@@ -17,7 +17,6 @@ public readonly struct AnimatorStateInfo
     public float length { get; }
     public float speed { get; }
     public bool loop { get; }
-    public int shortNameHash => Animator.StringToHash(name);
 
     public bool IsName(string stateName) => name == stateName;
 }

@@ -37,8 +37,6 @@ public sealed class Camera : TrackedBehaviour<Camera>
     /// <summary>Enabled cameras on active objects, in the order they were enabled.</summary>
     public static Camera[] allCameras => Enabled.ToArray();
 
-    public static int allCamerasCount => Enabled.Length;
-
     /// <summary>The cameras to draw this frame, by depth, lowest first (in enabling order for equal depths).</summary>
     public static ReadOnlySpan<Camera> ByDepth()
     {
@@ -62,9 +60,6 @@ public sealed class Camera : TrackedBehaviour<Camera>
             return new Rect(x * Screen.width, y * Screen.height, w * Screen.width, h * Screen.height);
         }
     }
-
-    public int pixelWidth => (int)pixelRect.width;
-    public int pixelHeight => (int)pixelRect.height;
 
     public float aspect
     {

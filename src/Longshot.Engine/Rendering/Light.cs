@@ -9,9 +9,6 @@ public sealed class Light : TrackedBehaviour<Light>
     public LightType type = LightType.Directional;
     public Color color = Color.white;
     public float intensity = 1f;
-    public float range = 10f;
-    public float spotAngle = 30f;
-    public int cullingMask = -1;
 
     /// <summary>The light the scene is lit by: the most intense enabled directional light, or null.</summary>
     public static Light? Sun

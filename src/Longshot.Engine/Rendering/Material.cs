@@ -90,14 +90,6 @@ public sealed class Material : EngineObject
 
     public bool TryGetColor(string property, out Color value) => colours.TryGetValue(property, out value);
 
-    public void SetFloat(string property, float value) => floats[property] = value;
-
-    public float GetFloat(string property) => floats.TryGetValue(property, out var f) ? f : 0f;
-
-    public void SetInt(string property, int value) => floats[property] = value;
-
-    public int GetInt(string property) => (int)GetFloat(property);
-
     public void SetTexture(string property, Texture? value) => textures[property] = value;
 
     public Texture? GetTexture(string property) => textures.TryGetValue(property, out var t) ? t : null;
@@ -109,16 +101,4 @@ public sealed class Material : EngineObject
     public void SetTextureScale(string property, Vector2 scale) => placements[property] = (GetTextureOffset(property), scale);
 
     public Vector2 GetTextureScale(string property) => placements.TryGetValue(property, out var p) ? p.Scale : Vector2.One;
-
-    public void CopyPropertiesFromMaterial(Material other)
-    {
-        colours.Clear();
-        floats.Clear();
-        textures.Clear();
-        placements.Clear();
-        foreach (var kv in other.colours) colours[kv.Key] = kv.Value;
-        foreach (var kv in other.floats) floats[kv.Key] = kv.Value;
-        foreach (var kv in other.textures) textures[kv.Key] = kv.Value;
-        foreach (var kv in other.placements) placements[kv.Key] = kv.Value;
-    }
 }

@@ -49,12 +49,6 @@ public sealed class Mesh : EngineObject
         set { uvList = (Vector2[])value.Clone(); Changed(); }
     }
 
-    public Color[] colors
-    {
-        get => (Color[])colorList.Clone();
-        set { colorList = (Color[])value.Clone(); Changed(); }
-    }
-
     /// <summary>All sub-meshes' indices, joined; setting it makes a single sub-mesh.</summary>
     public int[] triangles
     {
@@ -115,17 +109,6 @@ public sealed class Mesh : EngineObject
         copy.subMeshes = subMeshes.Select(x => (int[])x.Clone()).ToArray();
         copy.meshBounds = meshBounds;
         return copy;
-    }
-
-    public void Clear()
-    {
-        vertexList = Array.Empty<Vector3>();
-        normalList = Array.Empty<Vector3>();
-        uvList = Array.Empty<Vector2>();
-        colorList = Array.Empty<Color>();
-        subMeshes = new[] { Array.Empty<int>() };
-        meshBounds = default;
-        Changed();
     }
 
     public void RecalculateBounds()

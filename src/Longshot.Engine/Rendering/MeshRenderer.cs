@@ -6,13 +6,4 @@ namespace Longshot.Engine.Rendering;
 /// material again for any further sub-meshes).</summary>
 public sealed class MeshRenderer : Renderer
 {
-    public override Bounds bounds
-    {
-        get
-        {
-            var mesh = GetComponent<MeshFilter>()?.sharedMesh;
-            if (mesh == null) return new Bounds(transform.position, System.Numerics.Vector3.Zero);
-            return mesh.bounds.Transformed(transform.localToWorldMatrix);
-        }
-    }
 }

@@ -114,11 +114,8 @@ public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
 
     public bool isPlaying => playing && !paused;
     public bool isEmitting => playing && emitting && !paused;
-    public bool isPaused => paused;
     public bool isStopped => !playing && particles.Count == 0;
     public int particleCount => particles.Count;
-    /// <summary>Seconds into the current cycle of the system.</summary>
-    public float time => systemTime;
 
     public void GetParticles(List<Particle> into)
     {
@@ -168,16 +165,6 @@ public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
             if (clear) ps.particles.Clear();
             if (ps.particles.Count == 0) ps.playing = false;
         }
-    }
-
-    public void Pause(bool withChildren = true)
-    {
-        foreach (var ps in Systems(withChildren)) if (ps.playing) ps.paused = true;
-    }
-
-    public void Clear(bool withChildren = true)
-    {
-        foreach (var ps in Systems(withChildren)) ps.particles.Clear();
     }
 
     /// <summary>Emits <paramref name="count"/> particles now.</summary>

@@ -12,8 +12,6 @@ public abstract class Renderer : TrackedBehaviour<Renderer>
     private Material?[] shared = Array.Empty<Material?>();
     private bool ownCopies;
 
-    public int sortingOrder;
-
     public Material? sharedMaterial
     {
         get => shared.Length > 0 ? shared[0] : null;
@@ -68,9 +66,6 @@ public abstract class Renderer : TrackedBehaviour<Renderer>
 
     /// <summary>The materials to draw with, without copying.</summary>
     public ReadOnlySpan<Material?> DrawMaterials => shared;
-
-    /// <summary>World-space box around what this renderer draws.</summary>
-    public abstract Bounds bounds { get; }
 
     private void MakeOwnCopies()
     {

@@ -79,13 +79,6 @@ public sealed class Texture2D : Texture
         encoded = null;
     }
 
-    public void SetPixels(Color[] colors)
-    {
-        if (colors.Length != w * h) throw new ArgumentException("one colour per pixel", nameof(colors));
-        pixels = colors.Select(c => (Color32)c).ToArray();
-        encoded = null;
-    }
-
     /// <summary>Sends the pixel changes to the host.</summary>
     public void Apply() => Version++;
 

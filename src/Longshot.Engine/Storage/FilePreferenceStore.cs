@@ -53,18 +53,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>What opening found on the disk.</summary>
     public PreferenceStoreOpening Opening { get; private set; }
 
-    public bool TryGet(string key, out PreferenceKind kind, out object value)
-    {
-        if (entries.TryGetValue(key, out var entry))
-        {
-            kind = entry.Kind;
-            value = entry.Value;
-            return true;
-        }
-        kind = default;
-        value = 0;
-        return false;
-    }
+    public bool TryGet(string key, out PreferenceKind kind, out object value) =>
+        PreferenceEntry.TryFind(entries, key, out kind, out value);
 
     public void Set(string key, PreferenceKind kind, object value)
     {

@@ -3,24 +3,14 @@ namespace Longshot.Engine.Storage;
 /// <summary>A preference store that lives only as long as the process: tests and throwaway runs.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
-    private readonly Dictionary<string, (PreferenceKind Kind, object Value)> entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PreferenceEntry> entries = new(StringComparer.Ordinal);
 
     public int SaveCount { get; private set; }
 
-    public bool TryGet(string key, out PreferenceKind kind, out object value)
-    {
-        if (entries.TryGetValue(key, out var entry))
-        {
-            kind = entry.Kind;
-            value = entry.Value;
-            return true;
-        }
-        kind = default;
-        value = 0;
-        return false;
-    }
+    public bool TryGet(string key, out PreferenceKind kind, out object value) =>
+        PreferenceEntry.TryFind(entries, key, out kind, out value);
 
-    public void Set(string key, PreferenceKind kind, object value) => entries[key] = (kind, value);
+    public void Set(string key, PreferenceKind kind, object value) => entries[key] = new PreferenceEntry(kind, value);
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 

@@ -10,8 +10,7 @@ namespace Longshot.Engine.Timing;
 /// </summary>
 internal static class Routines
 {
-    private static readonly List<Coroutine?> FrameList = new();
-    private static int frameHoles;
+    private static readonly SlotList<Coroutine> FrameList = new(static (c, slot) => c.slot = slot);
     private static List<Coroutine> endOfFrame = new();
     private static List<Coroutine> endOfFrameSpare = new();
     private static List<Coroutine> fixedStep = new();
@@ -20,7 +19,6 @@ internal static class Routines
     public static void Reset()
     {
         FrameList.Clear();
-        frameHoles = 0;
         endOfFrame.Clear();
         endOfFrameSpare.Clear();
         fixedStep.Clear();
@@ -107,9 +105,8 @@ internal static class Routines
     private static void RemoveFromFrameList(Coroutine c)
     {
         if (c.slot < 0) return;
-        FrameList[c.slot] = null;
+        FrameList.RemoveAt(c.slot);
         c.slot = -1;
-        frameHoles++;
     }
 
     private static void PlaceIn(Coroutine c, Coroutine.RoutineList target)
@@ -120,7 +117,6 @@ internal static class Routines
         switch (target)
         {
             case Coroutine.RoutineList.Frame:
-                c.slot = FrameList.Count;
                 FrameList.Add(c);
                 break;
             case Coroutine.RoutineList.EndOfFrame:
@@ -235,50 +231,29 @@ internal static class Routines
         }
     }
 
-    public static void RunEndOfFrame()
+    public static void RunEndOfFrame() => RunBatch(ref endOfFrame, ref endOfFrameSpare, Coroutine.RoutineList.EndOfFrame);
+
+    public static void RunFixedStep() => RunBatch(ref fixedStep, ref fixedStepSpare, Coroutine.RoutineList.Fixed);
+
+    /// <summary>
+    /// Resumes every routine waiting in <paramref name="waiting"/>; the lists swap first, so a routine that waits
+    /// for the same point again joins the next pass, not this one.
+    /// </summary>
+    private static void RunBatch(ref List<Coroutine> waiting, ref List<Coroutine> spare, Coroutine.RoutineList kind)
     {
-        if (endOfFrame.Count == 0) return;
-        var batch = endOfFrame;
-        endOfFrame = endOfFrameSpare;
-        endOfFrameSpare = batch;
+        if (waiting.Count == 0) return;
+        var batch = waiting;
+        waiting = spare;
+        spare = batch;
         for (var i = 0; i < batch.Count; i++)
         {
             var c = batch[i];
-            if (c.isDone || c.list != Coroutine.RoutineList.EndOfFrame) continue;
+            if (c.isDone || c.list != kind) continue;
             c.list = Coroutine.RoutineList.None;
             Step(c);
         }
         batch.Clear();
     }
 
-    public static void RunFixedStep()
-    {
-        if (fixedStep.Count == 0) return;
-        var batch = fixedStep;
-        fixedStep = fixedStepSpare;
-        fixedStepSpare = batch;
-        for (var i = 0; i < batch.Count; i++)
-        {
-            var c = batch[i];
-            if (c.isDone || c.list != Coroutine.RoutineList.Fixed) continue;
-            c.list = Coroutine.RoutineList.None;
-            Step(c);
-        }
-        batch.Clear();
-    }
-
-    public static void Compact()
-    {
-        if (frameHoles == 0) return;
-        var w = 0;
-        for (var r = 0; r < FrameList.Count; r++)
-        {
-            var c = FrameList[r];
-            if (c is null) continue;
-            c.slot = w;
-            FrameList[w++] = c;
-        }
-        FrameList.RemoveRange(w, FrameList.Count - w);
-        frameHoles = 0;
-    }
+    public static void Compact() => FrameList.Compact();
 }

@@ -25,8 +25,6 @@ public static class Time
     /// <summary>Scaled length of this frame (the fixed step's length inside FixedUpdate).</summary>
     public static float deltaTime => inFixedTimeStep ? fixedStep : frameDelta;
 
-    public static float smoothDeltaTime => deltaTime;
-
     /// <summary>This frame's length before scaling, capped at <see cref="maximumDeltaTime"/>.</summary>
     public static float unscaledDeltaTime { get; private set; }
 
@@ -35,16 +33,8 @@ public static class Time
     /// <summary>Scaled time of the latest fixed step.</summary>
     public static float fixedTime => (float)fixedClock;
 
-    public static float fixedUnscaledDeltaTime => fixedStep;
-
     /// <summary>Seconds since the host started, uncapped and unscaled (fed by the host's frame times).</summary>
     public static float realtimeSinceStartup => (float)realTime;
-
-    public static double realtimeSinceStartupAsDouble => realTime;
-
-    public static float timeSinceLevelLoad => (float)(frameTime - LevelLoadTime);
-
-    internal static float LevelLoadTime { get; set; }
 
     public static int frameCount { get; private set; }
 
@@ -99,7 +89,6 @@ public static class Time
         fixedClock = 0d;
         frameCount = 0;
         inFixedTimeStep = false;
-        LevelLoadTime = 0f;
     }
 
     /// <summary>Starts a frame that took <paramref name="realDelta"/> seconds of real time.</summary>

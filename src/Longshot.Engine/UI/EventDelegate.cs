@@ -42,9 +42,6 @@ public sealed class EventDelegate
         this.parameters = parameters;
     }
 
-    /// <summary>Has something to run: a callback, or a living target with a method name.</summary>
-    public bool isValid => callback != null || EngineObject.Alive(target) && !string.IsNullOrEmpty(methodName);
-
     /// <summary>The target behaviour is there and enabled (a disabled target is skipped, like a disabled script).</summary>
     public bool isEnabled => callback != null || target is not Behaviour b || b.enabled;
 
@@ -117,17 +114,6 @@ public sealed class EventDelegate
         }
     }
 
-    public static bool IsValid(List<EventDelegate>? list) => list != null && list.Any(d => d != null && d.isValid);
-
-    /// <summary>Replaces the list's contents with one callback.</summary>
-    public static EventDelegate Set(List<EventDelegate> list, Action callback)
-    {
-        list.Clear();
-        var d = new EventDelegate(callback);
-        list.Add(d);
-        return d;
-    }
-
     public static EventDelegate Add(List<EventDelegate> list, Action callback, bool oneShot = false)
     {
         var d = new EventDelegate(callback) { oneShot = oneShot };
@@ -142,7 +128,4 @@ public sealed class EventDelegate
     }
 
     public static bool Remove(List<EventDelegate> list, EventDelegate? d) => d != null && list.Remove(d);
-
-    public static bool Remove(List<EventDelegate> list, Action callback) =>
-        list.RemoveAll(d => d.callback == callback) > 0;
 }

@@ -19,12 +19,8 @@ public sealed class PathMover : Behaviour
 
     public bool isPaused;
     internal bool isRemoved;
-
-    public PathCurve? path => curve;
     /// <summary>Laps finished so far.</summary>
     public int completedLaps { get; private set; }
-    /// <summary>Way along the path, 0..1 (before easing).</summary>
-    public float percentage => clock.Factor;
     public bool isMovingForward => clock.Forward;
 
     internal void Begin(PathCurve path, PathMotionSettings s)

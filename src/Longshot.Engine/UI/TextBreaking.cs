@@ -19,7 +19,15 @@ internal static class TextBreaking
 
     public static bool IsSpace(string cluster) => cluster.Length == 1 && cluster[0] is ' ' or '\t' or '\u3000';
 
-    public static bool IsWideCluster(string cluster) =>
+    /// <summary>
+    /// Whether a line may break before and after this cluster: wide characters, except Hangul. Korean puts spaces
+    /// between its words and its interfaces break lines only there.
+    /// </summary>
+    public static bool BreaksAnywhere(string cluster) =>
         System.Text.Rune.DecodeFromUtf16(cluster, out var rune, out _) == System.Buffers.OperationStatus.Done
-        && IsWide(rune.Value);
+        && IsWide(rune.Value) && !IsHangul(rune.Value);
+
+    private static bool IsHangul(int codePoint) =>
+        codePoint is >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xA960 and <= 0xA97F
+        or >= 0xAC00 and <= 0xD7AF;
 }

@@ -16,7 +16,7 @@ public readonly record struct TextLayoutSettings(
     bool Markup = true);
 
 /// <summary>A stretch of one colour on a line; <see cref="X"/> from the line's start.</summary>
-public readonly record struct TextRun(string Text, Vector4 Color, float X, float Width);
+public readonly record struct TextRun(string Text, Vector4 Color, float X);
 
 /// <summary>One laid-out line. <see cref="Y"/> is the distance from the top of the text block down to the line's top.</summary>
 public sealed class TextLine
@@ -118,10 +118,10 @@ public sealed class TextLayout
                     continue;
                 }
                 var kind = TextBreaking.IsSpace(cluster) ? TokenKind.Space : TokenKind.Word;
-                bool standalone = kind == TokenKind.Word && TextBreaking.IsWideCluster(cluster);
+                bool standalone = kind == TokenKind.Word && TextBreaking.BreaksAnywhere(cluster);
                 var last = tokens.Count > 0 ? tokens[^1] : null;
                 bool joinLast = last != null && last.Kind == kind && !standalone
-                    && !(kind == TokenKind.Word && TextBreaking.IsWideCluster(last.Clusters[^1].Text));
+                    && !(kind == TokenKind.Word && TextBreaking.BreaksAnywhere(last.Clusters[^1].Text));
                 if (joinLast) last!.Clusters.Add(new Cluster(cluster, s));
                 else tokens.Add(new Token(kind, new List<Cluster> { new(cluster, s) }));
             }
@@ -216,7 +216,7 @@ public sealed class TextLayout
             while (i < clusters.Count && clusters[i].Colour == colour) run.Append(clusters[i++].Text);
             float x = all.Length == 0 ? 0 : metrics.MeasureWidth(all.ToString(), size);
             var text = run.ToString();
-            line.Runs.Add(new TextRun(text, colours[colour], x, metrics.MeasureWidth(text, size)));
+            line.Runs.Add(new TextRun(text, colours[colour], x));
             all.Append(text);
         }
         line.Width = all.Length == 0 ? 0 : metrics.MeasureWidth(all.ToString(), size);

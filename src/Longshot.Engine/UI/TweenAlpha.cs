@@ -18,17 +18,4 @@ public sealed class TweenAlpha : UITweener
     }
 
     protected override void OnUpdate(float factor, bool isFinished) => value = from + (to - from) * factor;
-
-    public override void SetStartToCurrentValue() => from = value;
-
-    public override void SetEndToCurrentValue() => to = value;
-
-    public static TweenAlpha Begin(GameObject go, float duration, float alpha)
-    {
-        var t = Begin<TweenAlpha>(go, duration);
-        t.from = t.value;
-        t.to = alpha;
-        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
-        return t;
-    }
 }

@@ -17,17 +17,4 @@ public sealed class TweenColor : UITweener
     protected override void OnUpdate(float factor, bool isFinished) =>
         value = new Color(from.r + (to.r - from.r) * factor, from.g + (to.g - from.g) * factor,
             from.b + (to.b - from.b) * factor, from.a + (to.a - from.a) * factor);
-
-    public override void SetStartToCurrentValue() => from = value;
-
-    public override void SetEndToCurrentValue() => to = value;
-
-    public static TweenColor Begin(GameObject go, float duration, Color color)
-    {
-        var t = Begin<TweenColor>(go, duration);
-        t.from = t.value;
-        t.to = color;
-        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
-        return t;
-    }
 }

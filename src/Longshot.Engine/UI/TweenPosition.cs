@@ -21,18 +21,4 @@ public sealed class TweenPosition : UITweener
     }
 
     protected override void OnUpdate(float factor, bool isFinished) => value = from + (to - from) * factor;
-
-    public override void SetStartToCurrentValue() => from = value;
-
-    public override void SetEndToCurrentValue() => to = value;
-
-    public static TweenPosition Begin(GameObject go, float duration, Vector3 position, bool worldSpace = false)
-    {
-        var t = Begin<TweenPosition>(go, duration);
-        t.worldSpace = worldSpace;
-        t.from = t.value;
-        t.to = position;
-        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
-        return t;
-    }
 }

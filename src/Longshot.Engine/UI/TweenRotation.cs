@@ -20,17 +20,4 @@ public sealed class TweenRotation : UITweener
         var e = from + (to - from) * factor;
         value = Quat.Euler(e.X, e.Y, e.Z);
     }
-
-    public override void SetStartToCurrentValue() => from = transform.localEulerAngles;
-
-    public override void SetEndToCurrentValue() => to = transform.localEulerAngles;
-
-    public static TweenRotation Begin(GameObject go, float duration, Vector3 euler)
-    {
-        var t = Begin<TweenRotation>(go, duration);
-        t.from = go.transform.localEulerAngles;
-        t.to = euler;
-        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
-        return t;
-    }
 }

@@ -16,17 +16,4 @@ public sealed class TweenScale : UITweener
     }
 
     protected override void OnUpdate(float factor, bool isFinished) => value = from + (to - from) * factor;
-
-    public override void SetStartToCurrentValue() => from = value;
-
-    public override void SetEndToCurrentValue() => to = value;
-
-    public static TweenScale Begin(GameObject go, float duration, Vector3 scale)
-    {
-        var t = Begin<TweenScale>(go, duration);
-        t.from = t.value;
-        t.to = scale;
-        if (duration <= 0f) { t.Sample(1f, true); t.enabled = false; }
-        return t;
-    }
 }

@@ -22,12 +22,4 @@ public sealed class UIAnchorPoint
         this.relative = relative;
         this.absolute = absolute;
     }
-
-    public void Clear()
-    {
-        enabled = false;
-        target = null;
-    }
-
-    internal UIAnchorPoint Copy() => new() { enabled = enabled, target = target, relative = relative, absolute = absolute };
 }

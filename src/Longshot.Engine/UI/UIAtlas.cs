@@ -22,8 +22,6 @@ public sealed class UIAtlas
         foreach (var s in sprites) this.sprites[s.name] = s;
     }
 
-    public IReadOnlyCollection<string> spriteNames => sprites.Keys;
-
     public UISpriteData? GetSprite(string? spriteName) =>
         spriteName != null && sprites.TryGetValue(spriteName, out var s) ? s : null;
 
@@ -48,9 +46,6 @@ public sealed class UIAtlas
         Cache[atlasName] = atlas;
         return atlas;
     }
-
-    /// <summary>Forgets the loaded atlases (tests; the host after reloading its resources).</summary>
-    public static void ClearCache() => Cache.Clear();
 
     public static UIAtlas Parse(string atlasName, string json)
     {

@@ -34,14 +34,8 @@ public static class UICamera
     /// <summary>The object the pointer went down on, while it is down.</summary>
     public static GameObject? pressedObject => pressedGo;
 
-    /// <summary>The object under the mouse (updated each frame), or under the touch while it is down.</summary>
-    public static GameObject? hoveredObject => pressedGo ?? hovered;
-
     /// <summary>Screen position (pixels, origin bottom left) of the last pointer event.</summary>
     public static Vector2 lastEventPosition { get; private set; }
-
-    /// <summary>True while the current press has moved far enough to be a drag.</summary>
-    public static bool isDragging => pressedGo != null && dragStarted;
 
     /// <summary>The object that takes a press at a screen point, or null.</summary>
     public static GameObject? Raycast(Vector2 screenPosition) => UIRaycaster.Raycast(screenPosition);

@@ -9,7 +9,6 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public sealed class UICenterOnChild : Behaviour
 {
-    public float springStrength = 8f;
     /// <summary>Seconds of the released drag's momentum looked ahead when picking the child to settle on.</summary>
     public float momentumLookAhead = 0.15f;
     public Action? onFinished;

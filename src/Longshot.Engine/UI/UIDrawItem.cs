@@ -15,7 +15,7 @@ public enum UIDrawKind
 }
 
 /// <summary>One coloured run of label text. <see cref="Position"/> is its left end on the top of its line, in the widget's local pixels.</summary>
-public readonly record struct UIDrawText(string Text, Color Color, Vector2 Position, float Width);
+public readonly record struct UIDrawText(string Text, Color Color, Vector2 Position);
 
 /// <summary>
 /// One widget, ready to draw. The list from <see cref="UIRoot.CollectDrawList"/> is in drawing order (panel depth,
@@ -62,8 +62,6 @@ public sealed class UIDrawItem
     public Color EffectColor { get; internal set; }
     /// <summary>Shadow offset / outline width in interface pixels (x right, y down for the shadow).</summary>
     public Vector2 EffectDistance { get; internal set; }
-
-    public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, LocalToScreen);
 
     /// <summary>Screen pixels per local pixel (the larger axis).</summary>
     public float Scale => MathF.Max(new Vector2(LocalToScreen.M11, LocalToScreen.M12).Length(), new Vector2(LocalToScreen.M21, LocalToScreen.M22).Length());

@@ -10,7 +10,6 @@ public sealed class UIEventListener : Behaviour, IUIEventReceiver
     public Action<GameObject, bool>? onPress;
     public Action<GameObject, Vector2>? onDrag;
     public Action<GameObject, bool>? onHover;
-    public object? parameter;
 
     public bool receivesInput => isActiveAndEnabled;
 

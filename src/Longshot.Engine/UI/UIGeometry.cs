@@ -12,6 +12,13 @@ internal static class UIGeometry
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>The corners of a rectangle at z 0: bottom left, top left, top right, bottom right.</summary>
+    public static Vector3[] Corners(Rect r) => new[]
+    {
+        new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
+        new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
+    };
+
     /// <summary>Bounding rectangle of a widget in root space.</summary>
     public static Rect RootRect(UIWidget widget, UIRoot root) => Bounds(widget.localCorners.Select(c => ToRoot(widget.transform, c, root)));
 

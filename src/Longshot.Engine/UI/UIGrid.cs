@@ -52,21 +52,6 @@ public sealed class UIGrid : Behaviour
         return list;
     }
 
-    public Transform? GetChild(int index)
-    {
-        var list = GetChildList();
-        return index >= 0 && index < list.Count ? list[index] : null;
-    }
-
-    public int GetIndex(Transform t) => GetChildList().IndexOf(t);
-
-    /// <summary>Makes <paramref name="t"/> a child of the grid (at the end) and lays the grid out.</summary>
-    public void AddChild(Transform t)
-    {
-        t.SetParent(transform, false);
-        Reposition();
-    }
-
     /// <summary>
     /// Takes <paramref name="t"/> out of the grid (it is no longer a child; nothing is destroyed) and lays the rest
     /// out. False when it was not in the grid.

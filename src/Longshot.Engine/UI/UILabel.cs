@@ -122,7 +122,7 @@ public class UILabel : UIWidget
             {
                 if (run.Text.Length == 0) continue;
                 var c = new Color(run.Color.X, run.Color.Y, run.Color.Z, run.Color.W * a);
-                item.Texts.Add(new UIDrawText(run.Text, c, new Vector2(x + run.X, top - line.Y), run.Width));
+                item.Texts.Add(new UIDrawText(run.Text, c, new Vector2(x + run.X, top - line.Y)));
             }
         }
         item.Kind = UIDrawKind.Label;

@@ -38,25 +38,7 @@ public class UIPanel : UIRect
         }
     }
 
-    internal Vector3[] localClipCorners
-    {
-        get
-        {
-            var r = localClipRect;
-            return new[]
-            {
-                new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
-                new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
-            };
-        }
-    }
-
-    /// <summary>Size of the view: the clip rectangle, or the screen for a panel that does not clip.</summary>
-    public Vector2 GetViewSize()
-    {
-        if (clipping != UIClipping.None) return new Vector2(baseClipRegion.Z, baseClipRegion.W);
-        return root?.screenRect.size ?? new Vector2(baseClipRegion.Z, baseClipRegion.W);
-    }
+    internal Vector3[] localClipCorners => UIGeometry.Corners(localClipRect);
 
     internal void ShiftClipOffset(Vector2 delta)
     {

@@ -14,12 +14,7 @@ public sealed class UIRoot : Behaviour
 {
     private static readonly List<UIRoot> Roots = new();
     private int layoutFrame = -1;
-
-    public int manualWidth = 720;
     public int manualHeight = 1280;
-
-    /// <summary>Every interface root that is alive, in creation order.</summary>
-    public static IReadOnlyList<UIRoot> list => Roots;
 
     static UIRoot() => UISystem.Hook();
 
@@ -28,9 +23,6 @@ public sealed class UIRoot : Behaviour
 
     /// <summary>Screen pixels per interface pixel.</summary>
     public float pixelScale => ScreenSize.Y > 0 ? ScreenSize.Y / manualHeight : 1f;
-
-    /// <summary>The height of the interface in interface pixels (the design height).</summary>
-    public int activeHeight => manualHeight;
 
     /// <summary>The visible screen in root space: the design height, and the width the window's shape gives.</summary>
     public Rect screenRect

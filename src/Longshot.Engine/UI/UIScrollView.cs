@@ -54,7 +54,6 @@ public sealed class UIScrollView : Behaviour
 
     public bool canMoveHorizontally => movement != Movement.Vertical;
     public bool canMoveVertically => movement != Movement.Horizontal;
-    public bool isDragging => pressed && dragging;
     /// <summary>The momentum, interface pixels per second.</summary>
     public Vector2 currentMomentum => velocity;
 

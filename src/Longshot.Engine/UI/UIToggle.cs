@@ -30,9 +30,6 @@ public sealed class UIToggle : Behaviour, IUIEventReceiver
         set => Set(value, true);
     }
 
-    /// <summary>The toggle that is on in <paramref name="group"/>, if any.</summary>
-    public static UIToggle? GetActiveToggle(int group) => Live.FirstOrDefault(t => t.group == group && t.value);
-
     internal static void ForgetAll() => Live.Clear();
 
     protected override void OnEnable()

@@ -22,8 +22,6 @@ public abstract class UITweener : Behaviour
     public float duration = 1f;
     public float delay;
     public bool ignoreTimeScale = true;
-    /// <summary>Lets a caller pick some tweens of an object (0 for all).</summary>
-    public int tweenGroup;
     public List<EventDelegate> onFinished = new();
     public GameObject? eventReceiver;
     public string? callWhenFinished;
@@ -76,9 +74,6 @@ public abstract class UITweener : Behaviour
         Sample(clock.Factor, false);
     }
 
-    /// <summary>Plays the other way.</summary>
-    public void Toggle() => Play(!isForward);
-
     /// <summary>
     /// Back to the start of the direction it plays in (factor 0 forward, 1 in reverse), with the delay to wait
     /// again. Does not enable it.
@@ -91,12 +86,6 @@ public abstract class UITweener : Behaviour
         clock.Factor = isForward ? 0f : 1f;
         Sample(clock.Factor, false);
     }
-
-    /// <summary>Makes the current value the start (the tween's "from").</summary>
-    public abstract void SetStartToCurrentValue();
-
-    /// <summary>Makes the current value the end (the tween's "to").</summary>
-    public abstract void SetEndToCurrentValue();
 
     protected override void Update() => Advance(ignoreTimeScale ? Time.unscaledDeltaTime : Time.deltaTime);
 
@@ -143,22 +132,5 @@ public abstract class UITweener : Behaviour
                 eventReceiver!.SendMessage(callWhenFinished, this, SendMessageOptions.DontRequireReceiver);
         }
         finally { current = before; }
-    }
-
-    /// <summary>
-    /// Adds (or reuses) a tween of type <typeparamref name="T"/> on <paramref name="go"/>, set to play once from its
-    /// start over <paramref name="seconds"/>.
-    /// </summary>
-    public static T Begin<T>(GameObject go, float seconds) where T : UITweener
-    {
-        var tween = go.GetComponent<T>() ?? go.AddComponent<T>();
-        tween.style = TweenStyle.Once;
-        tween.duration = seconds;
-        tween.delay = 0f;
-        tween.clock = new TweenClock(seconds, true);
-        tween.hasStarted = false;
-        tween.finished = false;
-        tween.enabled = true;
-        return tween;
     }
 }

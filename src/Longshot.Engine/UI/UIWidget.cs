@@ -46,15 +46,10 @@ public class UIWidget : UIRect
         set => color.a = value;
     }
 
-    public Vector2 localSize => new(widthValue, heightValue);
-
     public bool isAnchored => leftAnchor.enabled || rightAnchor.enabled || bottomAnchor.enabled || topAnchor.enabled;
 
     /// <summary>Drawn this frame: active, enabled and not fully transparent.</summary>
     public bool isVisible => isActiveAndEnabled && finalAlpha > 0.001f;
-
-    /// <summary>The panel that draws and clips this widget (on this object or the nearest above).</summary>
-    public UIPanel? panel => gameObject.GetComponentInParent<UIPanel>(true);
 
     /// <summary>The widget's rectangle in its own transform's space (the pivot at the origin).</summary>
     public Rect localRect
@@ -78,18 +73,7 @@ public class UIWidget : UIRect
     }
 
     /// <summary>Corners in local space: bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] localCorners
-    {
-        get
-        {
-            var r = localRect;
-            return new[]
-            {
-                new Vector3(r.xMin, r.yMin, 0), new Vector3(r.xMin, r.yMax, 0),
-                new Vector3(r.xMax, r.yMax, 0), new Vector3(r.xMax, r.yMin, 0),
-            };
-        }
-    }
+    public Vector3[] localCorners => UIGeometry.Corners(localRect);
 
     /// <summary>Corners in world space, in the order of <see cref="localCorners"/>.</summary>
     public Vector3[] worldCorners => localCorners.Select(c => transform.TransformPoint(c)).ToArray();
@@ -121,14 +105,6 @@ public class UIWidget : UIRect
         rightAnchor.Set(target, s.X, offset.X + (1f - p.X) * widthValue);
         bottomAnchor.Set(target, s.Y, offset.Y - p.Y * heightValue);
         topAnchor.Set(target, s.Y, offset.Y + (1f - p.Y) * heightValue);
-    }
-
-    public void ResetAnchors()
-    {
-        leftAnchor.Clear();
-        rightAnchor.Clear();
-        bottomAnchor.Clear();
-        topAnchor.Clear();
     }
 
     /// <summary>Sizes the widget to its content's natural size (a sprite's pixels, a label's text); nothing for a bare widget.</summary>

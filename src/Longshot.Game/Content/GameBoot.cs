@@ -19,6 +19,7 @@ public static class GameBoot
         StageMapTemplates.Register();
         TimeRaceViewBuilder.Register();
         EquipmentTemplates.Register();
+        EquipmentScreenTemplates.Register();
     }
 
     /// <summary>Loads the intro scene, which walks the start-up and goes on to the lobby.</summary>

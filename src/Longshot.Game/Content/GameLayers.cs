@@ -13,5 +13,6 @@ internal static class GameLayers
     {
         LayerMask.Register(BonusGold, BonusGoldName);
         LayerMask.Register(BonusCash, BonusCashName);
+        LayerMask.Register(ItemPreviewStage.Layer, ItemPreviewStage.LayerName);
     }
 }

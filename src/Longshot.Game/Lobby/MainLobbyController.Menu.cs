@@ -81,6 +81,8 @@ public partial class MainLobbyController
                 OpenView(equipmentViewContainer, "UI_Lobby_Equipment");
                 selectedLobbyType = SelectedLobbyType.Null;
                 CloseMenuButtons();
+                // The screen has no close button in the lobby: the break button is the way back to the menu.
+                SetShown(breakButton, true);
                 if (equipmentViewContainer is not null)
                 {
                     var rifleTab = GameObject.Find(nameof(MainMenuTab.Rifle));

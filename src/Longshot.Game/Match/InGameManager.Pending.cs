@@ -68,6 +68,22 @@ public partial class InGameManager
     /// <summary>Hands the back key to an open popup dialog; true when one took it.</summary>
     private static bool BackKeyToPopup() => PopupDialogController.HandleBackKey();
 
-    /// <summary>Closes an open shop or equipment screen (or its help popup); true when one was open.</summary>
-    private bool BackKeyToScreens() => false;
+    /// <summary>
+    /// Closes what is open over the match, the first of: the charge shop, the equipment screen's ability help,
+    /// the equipment screen. True when one was open.
+    /// </summary>
+    private bool BackKeyToScreens()
+    {
+        foreach (var shop in FindObjectsOfType<ChargeShopContainer>())
+        {
+            if (!shop.IsOpen) continue;
+            shop.OnClose();
+            return true;
+        }
+        var screen = FindObjectOfType<EquipmentViewContainer>();
+        if (screen is null) return false;
+        if (IsShown(screen.abilityHelpInfoPopup)) screen.OnCloseAbilityInfoPopup();
+        else screen.OnClose();
+        return true;
+    }
 }

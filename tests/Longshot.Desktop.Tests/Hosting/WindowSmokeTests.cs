@@ -4,14 +4,15 @@ using static Longshot.Desktop.Tests.Hosting.FramePixels;
 namespace Longshot.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The real window under a virtual X server: the demo scene's last frame must be a picture, not a blank screen.
+/// The real window under a virtual X server: the last frame of the outdoor map's match preview must show the
+/// range and the match interface, not a blank screen.
 /// CI's smoke run passes its own screenshot in LONGSHOT_SMOKE_PNG; otherwise the test starts the window itself
 /// and is skipped where xvfb-run is missing.
 /// </summary>
 public class WindowSmokeTests
 {
     [SkippableFact]
-    public void TheDemoFrameShowsTheSceneAndTheLabel()
+    public void TheMatchFrameShowsTheRangeAndTheInterface()
     {
         using var shot = WindowShot.Get("LONGSHOT_SMOKE_PNG", "longshot-smoke", "frame.png", RunWindow);
         using var bitmap = Decode(shot.Png);
@@ -25,19 +26,18 @@ public class WindowSmokeTests
         }
         Assert.True(colours.Count >= 40, $"only {colours.Count} distinct colours: a blank or broken frame");
 
-        // The multilingual line is amber on the dark panel near the top.
-        int amber = Count(bitmap, 120, 210, c => Near(c, 0xFF, 0xB8, 0x00, 48));
-        Assert.True(amber >= 300, $"label pixels: {amber}");
-        // Sky above the horizon, lit grass below it.
-        Assert.True(Count(bitmap, 300, 380, c => c.Blue > 200 && c.Blue > c.Red + 20) > 2000, "no sky");
-        Assert.True(Count(bitmap, 600, 760, c => c.Green > c.Red + 30 && c.Green > c.Blue + 30) > 20000, "no ground");
+        // The stage's top bar, dark across the top of the screen; sky under it, lit grass either side of the lane.
+        int bar = Count(bitmap, 10, 90, c => c.Red < 30 && c.Green < 30 && c.Blue < 50);
+        Assert.True(bar >= 20000, $"top bar pixels: {bar}");
+        Assert.True(Count(bitmap, 150, 300, c => c.Blue > 200 && c.Blue > c.Red + 20) > 20000, "no sky");
+        Assert.True(Count(bitmap, 600, 760, c => c.Green > c.Red + 30 && c.Green > c.Blue + 30) > 15000, "no ground");
     }
 
     private static void RunWindow(string png, string dataDir)
     {
         var output = WindowRun.Run(
-            new[] { "--frames", "30", "--screenshot", png, "--data-dir", dataDir, "--scene", "Demo" },
+            new[] { "--frames", "30", "--screenshot", png, "--data-dir", dataDir, "--scene", "MatchPreview_OutDoorStadiumMap" },
             AppContext.BaseDirectory);
-        Assert.Matches(@"^frames=30 scene=Demo update_ms=\d+\.\d{3} draw_ms=\d+\.\d{3} p95_frame_ms=\d+\.\d{3}\s*$", output);
+        Assert.Matches(@"^frames=30 scene=OutDoorStadiumMap update_ms=\d+\.\d{3} draw_ms=\d+\.\d{3} p95_frame_ms=\d+\.\d{3}\s*$", output);
     }
 }

@@ -20,6 +20,8 @@ public class TextLayoutTests
     [InlineData("a\nb\r\nc", 0, "a/b/c")]
     [InlineData("abcdefghij", 20, "abcd/efgh/ij")]               // a word longer than the line breaks between letters
     [InlineData("日本語です", 25, "日本/語で/す")]                  // wide characters (10 px) break anywhere
+    [InlineData("더 많은 게임", 45, "더 많은/게임")]                 // ...but Korean only between its words
+    [InlineData("스테이지클리어", 30, "스테이/지클리/어")]            // unless one word is longer than the line
     [InlineData("", 0, "")]
     public void WrapsAtSpacesAndBreaks(string text, float maxWidth, string expected) =>
         Assert.Equal(expected, Lines(Lay(text, maxWidth)));

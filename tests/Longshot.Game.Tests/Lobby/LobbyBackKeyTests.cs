@@ -112,7 +112,6 @@ public class LobbyBackKeyTests : LobbyTest
 
         var equipment = Lobby.equipmentViewContainer!;
         equipment.gameObject.SetActive(true);
-        equipment.abilityHelpInfoPopup = Layer(equipment.gameObject, "AbilityHelpInfoPopup");
 
         var versus = Lobby.multiViewContainer!;
         versus.gameObject.SetActive(true);
@@ -120,6 +119,7 @@ public class LobbyBackKeyTests : LobbyTest
         Host.Step();
         foreach (var notice in Dialogs()) notice.OnCancel();   // the stand-in views say they are not there yet
         Host.Step();
+        equipment.OnOpenAbilityInfoPopup();
 
         return new List<(string, Func<bool>)>
         {

@@ -11,13 +11,10 @@ public class LobbyServiceButtonsTests : LobbyTest
 {
     [Theory]
     [InlineData("SettingButton")]
-    [InlineData("_Gold")]
-    [InlineData("_Dia")]
     [InlineData("FreeCoinButton")]
     [InlineData("LeaderboardButton")]
     [InlineData("AchievementButton")]
     [InlineData("Multi")]
-    [InlineData("Equipment")]
     public void AButtonIntoAScreenStillToComeSaysItIsNotAvailableYet(string button)
     {
         RunToLobby();

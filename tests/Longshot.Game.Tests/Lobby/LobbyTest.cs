@@ -141,6 +141,16 @@ public abstract class LobbyTest : FreshPrefs
 
     protected static string Text(string key) => StringDatabase.GetString(key);
 
+    /// <summary>The profile as it is stored now, read back by a fresh load.</summary>
+    protected static UserInfo Reloaded()
+    {
+        var current = Common.mainUserInfo;
+        new UserInfo().LoadData();
+        var loaded = Common.mainUserInfo!;
+        Common.mainUserInfo = current;
+        return loaded;
+    }
+
     public override void Dispose()
     {
         Rng.Source = new SeededRandom(Environment.TickCount);

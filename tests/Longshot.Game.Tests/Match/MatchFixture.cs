@@ -11,6 +11,7 @@ using Longshot.Game.Foundation;
 using Longshot.Game.Lobby;
 using Longshot.Game.Match;
 using Longshot.Game.Tests.Foundation;
+using Longshot.Game.Tests.Foundation.Profile;
 
 namespace Longshot.Game.Tests.Match;
 
@@ -229,14 +230,7 @@ public abstract class MatchFixture : FreshPrefs
     }
 
     /// <summary>The profile as it is stored now, read back by a fresh load.</summary>
-    protected static UserInfo Reloaded()
-    {
-        var current = Common.mainUserInfo;
-        new UserInfo().LoadData();
-        var loaded = Common.mainUserInfo!;
-        Common.mainUserInfo = current;
-        return loaded;
-    }
+    protected static UserInfo Reloaded() => SavedProfile.Reload();
 
     /// <summary>The front-most open dialog, or null.</summary>
     protected static PopupDialogController? Dialog => PopupDialogController.GetTopDialog();

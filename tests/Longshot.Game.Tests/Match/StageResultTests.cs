@@ -173,6 +173,23 @@ public class StageResultTests : MatchFixture
         Assert.Equal(2, Reloaded().level);
     }
 
+    [Theory]
+    [InlineData(1, true)]     // level 2 opens a scope
+    [InlineData(10, false)]   // nothing opens at level 11
+    public void ALevelUpOffersTheNewItemOnlyWhenOneUnlocksAtTheNewLevel(int level, bool offered)
+    {
+        Profile.level = level;
+        Profile.expValue = Data.levelDatase[level].exp;
+        Profile.SaveData();
+        Stage.rewardExp = Data.levelDatase[level + 1].exp - Data.levelDatase[level].exp;
+        StartMatch();
+
+        FinishWith(30);
+
+        Assert.Equal(level + 1, Reloaded().level);
+        Assert.Equal(offered, Shown(Match.UnlockNewItem));
+    }
+
     [Fact]
     public void AtTheTopLevelTheBarReadsMaxAndNoExperienceIsAdded()
     {

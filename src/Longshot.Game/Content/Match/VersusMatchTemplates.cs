@@ -9,21 +9,28 @@ internal static class VersusMatchTemplates
     /// <summary>Game seconds the notice stays: a little less than the match's wait, so it is gone when the turn is announced.</summary>
     public const float NoticeLifeTime = InGameManager.ShootOffNoticeWait - 0.2f;
 
-    private const int PanelDepth = 42;
+    private const int PanelDepth = MatchHudLayout.PopupDepth + 2;
     private const int Width = 600;
     private const int Height = 300;
+    private const int TitleY = 70;
+    private const int DescY = -40;
+
+    private static class D
+    {
+        public const int Plate = 0;
+        public const int Text = 3;
+    }
 
     public static void Register() => Resources.RegisterTemplate(InGameManager.ShootOffNoticePopupPath, BuildShootOffNotice);
 
     public static GameObject BuildShootOffNotice()
     {
-        var root = new GameObject("ShootOffNoticePopup") { layer = LayerMask.NameToLayer("UI") };
-        var panel = root.AddComponent<UIPanel>();
-        panel.depth = PanelDepth;
-        var plate = Hud.Panel(panel, "Plate", Width, Height, 0);
-        Hud.Text(plate, "TitleLabel", "UI_MultiShootOffTitle", Look.Heading, Look.Amber, 3, new Vector2(0, 70));
-        Hud.Text(plate, "DescLabel", "UI_MultiShootOffDesc", Look.Body, Look.Text, 3, new Vector2(0, -40), Width - 60);
-        Hud.Opening(root, 1.3f, 0.3f);
+        var root = Ui.Node("ShootOffNoticePopup");
+        var panel = Ui.Panel(root, "Panel", PanelDepth);
+        var plate = Ui.Frame(panel, "Plate", Width, Height, D.Plate);
+        Ui.Words(plate, "TitleLabel", "UI_MultiShootOffTitle", Look.Heading).Outlined().Tint(Look.Amber).Depth(D.Text).At(0, TitleY);
+        Ui.Words(plate, "DescLabel", "UI_MultiShootOffDesc", Look.Body).Tint(Look.Text).Depth(D.Text).At(0, DescY).Wraps(Width - 60);
+        Motion.Opening(root, 1.3f, 0.3f);
         root.AddComponent<AutoDestroyObject>().delayTime = NoticeLifeTime;
         return root;
     }

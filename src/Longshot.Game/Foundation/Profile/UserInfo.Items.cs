@@ -18,10 +18,12 @@ public partial class UserInfo
 
     /// <summary>
     /// Grants item <paramref name="itemIndex"/> of the tab's kind and pays its price, gold first, then cash. The
-    /// caller has checked price and level. Saves only when a price was taken.
+    /// caller has checked the level. A price the balance does not cover is refused: nothing is granted or taken,
+    /// and the answer is false. Saves only when a price was taken.
     /// </summary>
-    public void BuyItem(MainMenuTab mainMenuTab, int itemIndex)
+    public bool BuyItem(MainMenuTab mainMenuTab, int itemIndex)
     {
+        if (ItemRecord(mainMenuTab, itemIndex) is not { } record || !CanPay(record)) return false;
         ItemData? item = null;
         switch (mainMenuTab)
         {
@@ -45,13 +47,29 @@ public partial class UserInfo
                 item = help;
                 break;
         }
-        if (item == null) return;
+        if (item == null) return false;
 
         if (item.gold > 0) gold -= item.gold;
         else if (item.dia > 0) cash -= item.dia;
-        else return;
+        else return true;
         SaveData();
+        return true;
     }
+
+    /// <summary>The record of item <paramref name="itemIndex"/> of the tab's kind, or null.</summary>
+    public static ItemData? ItemRecord(MainMenuTab mainMenuTab, int itemIndex) => mainMenuTab switch
+    {
+        MainMenuTab.Rifle => Data.rifleDatase.GetValueOrDefault(itemIndex),
+        MainMenuTab.Bullet => Data.bulletDatase.GetValueOrDefault(itemIndex),
+        MainMenuTab.Sights => Data.scopeDatase.GetValueOrDefault(itemIndex),
+        MainMenuTab.Gear => Data.armDatase.GetValueOrDefault(itemIndex),
+        MainMenuTab.HelpItem => Data.helpItemDatase.GetValueOrDefault(itemIndex),
+        _ => null,
+    };
+
+    /// <summary>Whether the balance covers the item's price in the currency it is asked in (gold first).</summary>
+    public bool CanPay(ItemData item) =>
+        item.gold > 0 ? gold >= item.gold : item.dia <= 0 || cash >= item.dia;
 
     /// <summary>Equips item <paramref name="itemIndex"/> of the tab's kind on the player's profile and saves.</summary>
     public void SetEquipItem(MainMenuTab mainMenuTab, int itemIndex)
@@ -104,13 +122,19 @@ public partial class UserInfo
         return true;
     }
 
-    /// <summary>Restores the rifle to full and takes the price the caller checked against the balance.</summary>
-    public void rifleRepair(RifleData rifleData, BuyType buyType, int price)
+    /// <summary>
+    /// Restores the rifle to full and takes the price. A price the balance does not cover is refused: nothing
+    /// changes and the answer is false.
+    /// </summary>
+    public bool rifleRepair(RifleData rifleData, BuyType buyType, int price)
     {
+        price = Math.Max(0, price);
+        if (buyType == BuyType.Dia && cash < price || buyType == BuyType.Gold && gold < price) return false;
         if (InSlots(riffleDurability, rifleData.index)) riffleDurability[rifleData.index] = NewDurability(rifleData);
         if (buyType == BuyType.Dia) cash -= price;
         else if (buyType == BuyType.Gold) gold -= price;
         SaveData();
+        return true;
     }
 
     /// <summary>At match start: repairs a broken equipped rifle when auto repair is on, paying cash before gold.</summary>

@@ -29,12 +29,5 @@ public abstract class ProfileTest : FreshPrefs
         ProfileCodec.Decode(Convert.FromBase64String(SecurityPlayerPrefs.GetString(UserInfo.StoreKey, "")));
 
     /// <summary>The profile as it is stored now, read back by a fresh load.</summary>
-    protected static UserInfo Reloaded()
-    {
-        var current = Common.mainUserInfo;
-        new UserInfo().LoadData();
-        var loaded = Common.mainUserInfo!;
-        Common.mainUserInfo = current;
-        return loaded;
-    }
+    protected static UserInfo Reloaded() => SavedProfile.Reload();
 }

@@ -57,6 +57,7 @@ public class UserInfoMoneyTests : ProfileTest
     public void BuyingBulletsSetsTheCountToThePack()
     {
         Player.bulletCount[2] = 40;
+        Player.cash = 4;
 
         Player.BuyItem(MainMenuTab.Bullet, 2);
 
@@ -198,16 +199,40 @@ public class UserInfoMoneyTests : ProfileTest
         Assert.Equal(1000, Player.cash);
     }
 
-    [Fact]
-    public void RepairRestoresFullDurabilityAndTakesTheCheckedPrice()
+    [Theory]
+    [InlineData(BuyType.Gold, 300, 300, 0, true)]
+    [InlineData(BuyType.Gold, 300, 100, 0, false)]   // short of gold: refused, nothing below zero
+    [InlineData(BuyType.Dia, 30, 0, 30, true)]
+    [InlineData(BuyType.Dia, 30, 500, 29, false)]
+    public void RepairRestoresFullDurabilityOnlyWhenTheBalanceCoversIt(BuyType type, int price, int gold, int cash, bool repaired)
     {
         Player.riffleDurability[1] = 20;
-        Player.gold = 100;
+        Player.gold = gold;
+        Player.cash = cash;
 
-        Player.rifleRepair(Data.GetRifleData(1)!, BuyType.Gold, 300);
+        Assert.Equal(repaired, Player.rifleRepair(Data.GetRifleData(1)!, type, price));
 
-        Assert.Equal((100, -200), (Player.riffleDurability[1], Player.gold));
-        Assert.Equal(-200, StoredProfile().gold);
+        var paid = repaired ? price : 0;
+        Assert.Equal(repaired ? 100 : 20, Player.riffleDurability[1]);
+        Assert.Equal(type == BuyType.Gold ? (gold - paid, cash) : (gold, cash - paid), (Player.gold, Player.cash));
+        if (repaired) Assert.Equal(Player.gold, StoredProfile().gold);
+    }
+
+    [Theory]
+    [InlineData(MainMenuTab.Rifle, 3, 1999, 50)]   // a gold price is paid in gold only, however much cash there is
+    [InlineData(MainMenuTab.Rifle, 2, 5000, 9)]
+    [InlineData(MainMenuTab.HelpItem, 1, 5000, 1)]
+    public void PurchaseTheBalanceDoesNotCoverIsRefused(MainMenuTab tab, int index, int gold, int cash)
+    {
+        Player.gold = gold;
+        Player.cash = cash;
+        var zoomItems = Player.zoomItemCount;
+
+        Assert.False(Player.BuyItem(tab, index));
+
+        Assert.Equal((gold, cash), (Player.gold, Player.cash));
+        Assert.Equal(UserInfo.NotOwned, Player.riffleDurability[index]);
+        Assert.Equal(zoomItems, Player.zoomItemCount);
     }
 
     [Fact]

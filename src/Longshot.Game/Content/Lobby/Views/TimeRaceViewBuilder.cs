@@ -12,7 +12,8 @@ internal static class TimeRaceViewBuilder
     private const float RowStep = 184f;
     // The lock cover's stage and caption, centred under the lock on the right part of the button.
     private const float LockX = ButtonWidth / 2f - 160f;
-    private const int LockCaptionWidth = 290;
+    private const int LockCaptionWidth = 250;
+    private const int NameWidth = 360;
     // In the view's own space, centred on its area; the lobby's header strip is the top 96 pixels.
     private const float HeaderCaptionY = 392f;
     private const float HeaderScoreY = 346f;
@@ -72,8 +73,9 @@ internal static class TimeRaceViewBuilder
         Ui.Sprite(picture, "Shade", "shade_right", 440, ButtonHeight).Tint(Look.Navy.WithAlpha(0.9f)).Depth(Depth.Shade).At(left + 220f, 0f);
         Ui.Sliced(picture, "Frame", "button_outline", ButtonWidth, ButtonHeight).Tint(Look.Text.WithAlpha(0.3f)).Depth(Depth.Frame);
 
-        controller.modeNameLabel = Ui.Label(picture, "ModeNameLabel", string.Empty, Look.Heading).Bold().Pivot(UIPivot.Left)
-            .Depth(Depth.Words).At(left + 32f, 28f);
+        // A long name shrinks rather than run under the play mark or the lock.
+        controller.modeNameLabel = Ui.Label(picture, "ModeNameLabel", string.Empty, Look.Heading).Bold().LeftAligned()
+            .Shrinks(NameWidth, Look.Heading + 8).Depth(Depth.Words).At(left + 32f, 28f);
         var best = Ui.Label(picture, "BestScoreLabel", string.Empty).Bold().Pivot(UIPivot.Left).Tint(Look.Amber).Depth(Depth.Words)
             .At(left + 120f, -30f);
         Ui.Label(best, "Caption", Ui.Text("UI_TimeRace_Best", "BEST"), Look.Tiny).Pivot(UIPivot.Right).Tint(Look.Muted).Depth(Depth.Words)

@@ -1,0 +1,29 @@
+using System.Globalization;
+using Longshot.Engine.Storage;
+using Longshot.Game.Foundation;
+
+// seed-profile DATA_DIR GOLD CASH LEVEL: a new player's profile with that money and level, saved the way the
+// game saves it, so a window road can start where buying is possible.
+if (args.Length != 4)
+{
+    Console.Error.WriteLine("usage: SeedProfile DATA_DIR GOLD CASH LEVEL");
+    return 2;
+}
+int Number(string s) => int.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture);
+
+ApplicationPaths.UseDataFolder(args[0]);
+PlayerPrefs.Store = new FilePreferenceStore(ApplicationPaths.persistentDataPath);
+Prefs.Initialize();
+GameDataBase.GetInstance().LoadData();
+var player = new UserInfo();
+Common.mainUserInfo = player;
+player.LoadData();
+player = Common.mainUserInfo!;
+player.gold = Number(args[1]);
+player.cash = Number(args[2]);
+player.level = Number(args[3]);
+player.expValue = GameDataBase.GetInstance().levelDatase.TryGetValue(player.level, out var level) ? level.exp : 0;
+player.SaveData();
+PlayerPrefs.Save();
+Console.WriteLine($"seeded {args[0]}: gold {player.gold}, cash {player.cash}, level {player.level}");
+return 0;
