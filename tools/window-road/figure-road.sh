@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The figures in the real window, driven by the mouse: the mini game started from the lobby's time-race view, a few
 # shots at the figures crossing the range (each press held until the scope is up, a short sweep, then let go), and
-# the first outdoor stage of paper figures with one shot (each aimed by a look through the scope); a screenshot at each moment into the output folder.
+# stage 13, the first outdoor stage of paper figures, with one shot (each aimed by a look through the scope); a screenshot at each moment into the output folder.
 # Needs an X display (run it under xvfb-run), xdotool and ImageMagick's import:
 #   xvfb-run -a -s "-screen 0 1280x1024x24" tools/window-road/figure-road.sh out/figures
 set -euo pipefail
@@ -49,7 +49,7 @@ sleep 4.5;              shot 03-mini-game
 for n in 1 2 3; do shoot "04-mini-$n"; done
 kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true
 
-start_window --frames 20000 --size 540x960 --scene MatchPreview_OutDoorFigures --data-dir "$out/data"
+start_window --frames 20000 --size 540x960 --scene StagePreview_13 --data-dir "$out/data"
 sleep 7;                shot 05-figures
 shoot 06-figures
 grep -E '^\[Error\]' "$out/game.log" || true

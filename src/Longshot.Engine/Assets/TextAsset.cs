@@ -15,5 +15,6 @@ public sealed class TextAsset
 
     public byte[] bytes { get; }
 
-    public string text => Encoding.UTF8.GetString(bytes);
+    /// <summary>The bytes as UTF-8 text; a byte-order mark at the start (as some editors write one) is not part of it.</summary>
+    public string text => Encoding.UTF8.GetString(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(3) : bytes);
 }
