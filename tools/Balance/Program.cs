@@ -19,7 +19,8 @@ public static class Program
             Console.Error.WriteLine("Cannot find the repository (Longshot.sln).");
             return 2;
         }
-        var data = ShippedData.Load(RepoPaths.DataFile(repo));
+        var at = Array.IndexOf(args, "--data");
+        var data = ShippedData.Load(at >= 0 && at + 1 < args.Length ? args[at + 1] : RepoPaths.DataFile(repo));
 
         IReadOnlyList<string> faults;
         switch (mode)
@@ -36,7 +37,7 @@ public static class Program
                 faults = EconomyRules.Faults(report);
                 break;
             default:
-                Console.Error.WriteLine("usage: dotnet run --project tools/Balance -- wind [--stages 1,10,150] | economy");
+                Console.Error.WriteLine("usage: dotnet run --project tools/Balance -- wind [--stages 1,10,150] | economy [--data other/data.json]");
                 return 2;
         }
         foreach (var f in faults) Console.WriteLine("RULE BROKEN: " + f);

@@ -18,6 +18,6 @@ public sealed class TextAsset
     /// <summary>The raw bytes of the file.</summary>
     public byte[] bytes { get; }
 
-    /// <summary>The bytes read as UTF-8 text.</summary>
-    public string text => Encoding.UTF8.GetString(bytes);
+    /// <summary>The bytes as UTF-8 text; a byte-order mark at the start (as some editors write one) is not part of it.</summary>
+    public string text => Encoding.UTF8.GetString(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(3) : bytes);
 }

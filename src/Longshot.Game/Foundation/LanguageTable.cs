@@ -11,6 +11,9 @@ internal static class LanguageTable
 {
     public const string NotFound = "[STRING]";
 
+    /// <summary>The longest text one row may hold; the longest shipped one is far below it.</summary>
+    public const int MaxTextLength = 4096;
+
     /// <summary>
     /// Fills <paramref name="table"/> from the rows in <paramref name="rows"/> in the column of
     /// <paramref name="language"/>; a later row with the same key wins, and a row without a usable text in that
@@ -35,6 +38,10 @@ internal static class LanguageTable
             else
                 throw new InvalidDataException(string.Format(CultureInfo.InvariantCulture,
                     "Row {0} of the text table {1} has no text key or no English text.", index, source));
+            if (text.Length > MaxTextLength)
+                throw new InvalidDataException(string.Format(CultureInfo.InvariantCulture,
+                    "Row {0} of the text table {1}: the text of \"{2}\" is longer than {3} characters ({4}).",
+                    index, source, key, MaxTextLength, text.Length));
             index++;
         }
         Debug.Log(string.Format(CultureInfo.InvariantCulture, "Complete LanguageData. Total Count [{0}] ({1}).", count, source));

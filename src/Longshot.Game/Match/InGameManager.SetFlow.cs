@@ -150,6 +150,7 @@ public partial class InGameManager
             // Shown afresh, so that a second won set plays it from the start.
             SetShown(confettiEffect, false);
             SetShown(confettiEffect, true);
+            UIHelper.ResetForwardTweener(confettiEffect, true);
         }
         yield return new WaitForSeconds(SetResultWait);
         if (!IsCurrentPlay(epoch)) yield break;

@@ -209,6 +209,14 @@ public sealed class ResourcesTests : HostTest, IDisposable
         Assert.IsType<TextAsset>(Resources.Load("Data/data"));
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, (byte)'{', (byte)'}' }, "{}")]
+    [InlineData(new byte[] { (byte)'{', (byte)'}' }, "{}")]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF }, "")]
+    [InlineData(new byte[] { (byte)'a', 0xEF, 0xBB, 0xBF }, "a\uFEFF")]
+    public void ATextsByteOrderMarkIsNotPartOfItsText(byte[] bytes, string text) =>
+        Assert.Equal(text, new TextAsset("t", bytes).text);
+
     private void WriteWav(string path, float seconds, int rate)
     {
         var samples = (int)(seconds * rate);

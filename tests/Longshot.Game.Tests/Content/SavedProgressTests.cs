@@ -77,6 +77,21 @@ public sealed class SavedProgressTests : IntroTest
     }
 
     [Fact]
+    public void ANoticeFromTheStartUpIsStillThereInTheLobby()
+    {
+        Directory.CreateDirectory(Blocker); // the new player's first save fails
+
+        Assert.True(RunToLobby());
+        Host.Step(2);
+
+        var dialog = Assert.Single(Dialogs());
+        Assert.Equal("Progress not saved", dialog.titleLabel!.text);
+        dialog.OnConfirm();
+        Host.Step(2);
+        Assert.Empty(Dialogs());
+    }
+
+    [Fact]
     public void AFullDiskIsNamedInTheNotice()
     {
         Assert.True(RunToLobby());

@@ -54,6 +54,31 @@ public class StartupFailureTests : IntroTest
     }
 
     [Fact]
+    public void DataFilesThatStartWithAByteOrderMarkAreRead()
+    {
+        foreach (var file in new[] { "data.json", "localString.json", "iso3166-1.json" })
+            File.WriteAllBytes(DataFile(file), [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(DataFile(file))]);
+        UseTheDamagedCopy();
+
+        Assert.True(RunToLobby());
+        Assert.Null(Intro?.FailureMessage);
+    }
+
+    [Fact]
+    public void ADataFileWithoutStagesStopsTheStart()
+    {
+        var data = DataFile("data.json");
+        var file = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(data))!.AsObject();
+        file["StageData"] = new System.Text.Json.Nodes.JsonArray();
+        File.WriteAllText(data, file.ToJsonString());
+        UseTheDamagedCopy();
+
+        Assert.False(RunToLobby());
+
+        Assert.Equal("The game data could not be read.\nData/data: table \"StageData\" has no rows.", Intro!.FailureMessage);
+    }
+
+    [Fact]
     public void ADamagedDataFileLeavesTheStoredProfileAsItWas()
     {
         Assert.True(RunToLobby());

@@ -30,8 +30,6 @@ public class VersusSetFlowTests : VersusMatchTest
         return (banner.GetComponent<UISprite>() ?? banner.GetComponentInChildren<UISprite>(true))!.color;
     }
 
-    private static (float, float, float) Rgb(Color c) => (c.r, c.g, c.b);
-
     private string? TurnBannerText() => Match.playerTurnGroup!.transform.Find("TurnLabel")!.GetComponent<UILabel>()!.text;
 
     [Fact]
@@ -155,7 +153,7 @@ public class VersusSetFlowTests : VersusMatchTest
 
         Assert.Equal(new[] { "SET 1 · TURN 1", "SET 1 · TURN 1", "SET 1 · TURN 2", "SET 1 · TURN 2", "SET 2 · TURN 1" }, banners);
         Color me = InGameManager.MyTurnColour, them = InGameManager.RivalTurnColour;
-        Assert.Equal(new[] { me, them, me, them, me }.Select(Rgb), colours.Select(Rgb));
+        Assert.Equal(new[] { me, them, me, them, me }, colours);
     }
 
     [Theory]

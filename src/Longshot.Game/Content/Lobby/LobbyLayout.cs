@@ -10,6 +10,7 @@ internal static class LobbyLayout
     public const float Top = 640f;
     public const float Bottom = -640f;
     public const int DesignWidth = 720;
+    public const int DesignHeight = 1280;
     public const int Margin = Look.Padding;
 
     /// <summary>The lobby's own icons (the shared ones are in <see cref="Look.Atlas"/>).</summary>
@@ -38,6 +39,11 @@ internal static class LobbyLayout
     public const int FreeCoinsWidth = 280;
     public const float FreeCoinsFromLeft = Margin + FreeCoinsWidth / 2f;
     public const float CountdownFromLeft = Margin + FreeCoinsWidth + 16;
+    // On the free-coins and mini-game buttons: the icon at the left, the words to its right.
+    public const int SubButtonIconSize = 52;
+    public const float SubButtonIconX = -FreeCoinsWidth / 2f + 44;
+    public const float SubButtonWordsX = 28;
+    public const int SubButtonWordsWidth = FreeCoinsWidth - 88;
     public const int RoundButtonSize = Look.ButtonHeight;
     public const int RoundIconSize = 56;
     public const float SettingsFromRight = Margin + RoundButtonSize / 2f;

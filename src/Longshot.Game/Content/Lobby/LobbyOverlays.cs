@@ -23,7 +23,7 @@ internal static class LobbyOverlays
     private static void Banner(GameObject host, MainLobbyController lobby)
     {
         var panel = Ui.Panel(host, "CrossPromotionBanner", BannerDepth);
-        Ui.Fill(panel, "Dim", DesignWidth, 1280).Tint(Look.Dim).Wide().TakesPress();
+        Ui.Fill(panel, "Dim", DesignWidth, DesignHeight).Tint(Look.Dim).Wide().TakesPress();
         var frame = Ui.Sliced(panel, "Frame", "panel", BannerWidth + 16, BannerHeight + 16).Depth(Depth.Rule);
         var picture = Ui.Picture(frame, "BannerTexture", BannerWidth, BannerHeight).Depth(Depth.Face)
             .OnClick(lobby, nameof(MainLobbyController.OnClickCrossPromotionBanner));
@@ -39,7 +39,7 @@ internal static class LobbyOverlays
     {
         var cover = Ui.Panel(host, "LoadingTopPanel", LoadingDepth);
         cover.gameObject.AddComponent<LoadingTopPanel>();
-        Ui.Fill(cover, "Dim", DesignWidth, 1280).Tint(Look.Navy.WithAlpha(0.85f)).Wide().TakesPress();
+        Ui.Fill(cover, "Dim", DesignWidth, DesignHeight).Tint(Look.Navy.WithAlpha(0.85f)).Wide().TakesPress();
         Ui.Words(cover, "LoadingLabel", "UI_Lobby_Loading", Look.Heading).Bold().Depth(Depth.Face).At(0, 40);
         var bar = Ui.Sliced(cover, "Pulse", "pill", 240, 12).Tint(Look.Amber).Depth(Depth.Face).At(0, -20);
         Motion.Pulse(bar.gameObject, 1f, 0.25f, 0.6f).enabled = true;

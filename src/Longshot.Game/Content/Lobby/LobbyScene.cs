@@ -12,7 +12,7 @@ internal static class LobbyScene
     public static void Build()
     {
         var background = Ui.Root("UI Root", LobbyLayout.BackgroundDepth);
-        Ui.Fill(background, "BG", LobbyLayout.DesignWidth, 1280).Tint(Look.Navy).Wide();
+        Ui.Fill(background, "BG", LobbyLayout.DesignWidth, LobbyLayout.DesignHeight).Tint(Look.Navy).Wide();
 
         // Built inactive: the controller wakes once every field the scene binds is set.
         var host = Ui.Node(background.transform.parent!.gameObject, LobbyObjectName);

@@ -59,9 +59,9 @@ internal static class LobbyTopBar
     {
         var face = Ui.Sliced(bars, "FreeCoinButton", "button", FreeCoinsWidth, Look.ButtonHeight).Tint(Look.Success).Depth(Depth.Face)
             .FromLeft(FreeCoinsFromLeft).At(0, SubBarY).Button(lobby, nameof(MainLobbyController.ShowRewardedVideoAd));
-        Ui.Sprite(face, "Icon", "lobby_gift", 52).Atlas(Atlas).Depth(Depth.Ink).At(-FreeCoinsWidth / 2f + 44, 0);
-        Ui.Label(face, MainLobbyController.FreeCoinDescLabelName, "Free Coins", Look.Small).Shrinks(FreeCoinsWidth - 88).Bold()
-            .Depth(Depth.Ink).At(28, 0);
+        Ui.Sprite(face, "Icon", "lobby_gift", SubButtonIconSize).Atlas(Atlas).Depth(Depth.Ink).At(SubButtonIconX, 0);
+        Ui.Label(face, MainLobbyController.FreeCoinDescLabelName, "Free Coins", Look.Small).Shrinks(SubButtonWordsWidth).Bold()
+            .Depth(Depth.Ink).At(SubButtonWordsX, 0);
         lobby.freeCoinButton = face.gameObject;
     }
 
@@ -69,8 +69,8 @@ internal static class LobbyTopBar
     {
         var face = Ui.Sliced(bars, "MiniGameButton", "button_outline", FreeCoinsWidth, Look.ButtonHeight).Depth(Depth.Face)
             .FromLeft(FreeCoinsFromLeft).At(0, SubBarY).Button(lobby, nameof(MainLobbyController.OnStartMiniGame));
-        Ui.Sprite(face, "Icon", "lobby_minigame", 52).Atlas(Atlas).Depth(Depth.Ink).At(-FreeCoinsWidth / 2f + 44, 0);
-        Ui.Words(face, "Label", "UI_Lobby_MiniGame", Look.Small).Shrinks(FreeCoinsWidth - 88).Bold().Depth(Depth.Ink).At(28, 0);
+        Ui.Sprite(face, "Icon", "lobby_minigame", SubButtonIconSize).Atlas(Atlas).Depth(Depth.Ink).At(SubButtonIconX, 0);
+        Ui.Words(face, "Label", "UI_Lobby_MiniGame", Look.Small).Shrinks(SubButtonWordsWidth).Bold().Depth(Depth.Ink).At(SubButtonWordsX, 0);
         lobby.miniGameButton = face.Hidden().gameObject;
     }
 

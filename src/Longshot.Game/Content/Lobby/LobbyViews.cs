@@ -23,8 +23,8 @@ internal static class LobbyViews
         lobby.timeRaceViewContainer = TimeRaceViewBuilder.Build(Slot(host, TimeRaceViewName, ViewDepth + 1, FullViewY, FullViewHeight));
         lobby.multiViewContainer = VersusViewBuilder.Build(Slot(host, MultiViewName, ViewDepth + 2, VersusViewY, VersusViewHeight));
         lobby.equipmentViewContainer = EquipmentViewBuilder.Build(Slot(host, EquipmentViewName, ViewDepth + 3, FullViewY, FullViewHeight));
-        lobby.settingContainer = SettingViewBuilder.Build(Slot(host, SettingViewName, SettingDepth, 0f, 1280f));
-        lobby.chargeShopContainer = ChargeShopViewBuilder.Build(Slot(host, ChargeShopViewName, ShopDepth, 0f, 1280f));
+        lobby.settingContainer = SettingViewBuilder.Build(Slot(host, SettingViewName, SettingDepth, 0f, DesignHeight));
+        lobby.chargeShopContainer = ChargeShopViewBuilder.Build(Slot(host, ChargeShopViewName, ShopDepth, 0f, DesignHeight));
         Header(host, lobby);
     }
 

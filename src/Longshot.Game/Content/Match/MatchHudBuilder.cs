@@ -49,12 +49,12 @@ internal static class MatchHudBuilder
         Banners(centre, m);
         Tutorial(centre, m);
         Combo(centre, m);
-        var unlock = Ui.Sliced(centre, "UnlockNewItem", "button", 300, 88).Tint(Look.Success).Depth(Depth.Tools).At(L.UnlockAt)
+        var unlock = Ui.Sliced(centre, "UnlockNewItem", "button", L.UnlockWidth, L.UnlockHeight).Tint(Look.Success).Depth(Depth.Tools).At(L.UnlockAt)
             .Button(m, nameof(InGameManager.OnUnLockNewItemMoveMenu));
         Ui.Caption(unlock, "UI_MatchNewItem", Look.Text);
         m.UnlockNewItem = unlock.Hidden().gameObject;
         m.remainScopeTimeGameOutUI = Ui.Sprite(centre, "RemainScopeTimeGameOut", "white", 2).Hidden();
-        m.debugView = Ui.Label(topLeft, "DebugView", string.Empty, Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Face).At(20, -300)
+        m.debugView = Ui.Label(topLeft, "DebugView", string.Empty, Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Face).At(L.DebugViewAt)
             .Hidden();
         TuningPanel(centre, topRight, m);
 
@@ -76,8 +76,8 @@ internal static class MatchHudBuilder
 
     private static void TimeDisplay(UIWidget top, InGameManager m)
     {
-        var group = Ui.Group(top, "InGameTimmer", 220, 70).At(L.TimerAt);
-        Ui.Sliced(group, "BG", "pill", 220, 70).Tint(L.Shade(0.75f)).Depth(Depth.Plate);
+        var group = Ui.Group(top, "InGameTimmer", L.TimerWidth, L.TimerHeight).At(L.TimerAt);
+        Ui.Sliced(group, "BG", "pill", L.TimerWidth, L.TimerHeight).Tint(L.Shade(0.75f)).Depth(Depth.Plate);
         m.remainTimeLabel = Ui.Label(group, "RemainTimeLabel", "00.00", Look.Heading).Outlined().Tint(Color.white).Depth(Depth.Face + 1);
         m.remainTimeLabel.effectColor = InGameManager.TimeCalmEffect;
         m.inGameTimmerObject = group.gameObject;
@@ -93,8 +93,8 @@ internal static class MatchHudBuilder
             return label.Hidden();
         }
         m.rifleRepairNoticeLabel = Notice("RifleRepairNoticeLabel", 0);
-        m.rifleRepairCompleteNoticeLabel = Notice("RifleRepairCompleteNoticeLabel", -40);
-        m.changeDefaltBulletNoticeLabel = Notice("ChangeDefaltBulletNoticeLabel", -80);
+        m.rifleRepairCompleteNoticeLabel = Notice("RifleRepairCompleteNoticeLabel", -L.NoticeStep);
+        m.changeDefaltBulletNoticeLabel = Notice("ChangeDefaltBulletNoticeLabel", -2 * L.NoticeStep);
     }
 
     private static void LeftColumn(UIWidget left, InGameManager m)
@@ -115,7 +115,7 @@ internal static class MatchHudBuilder
         m.noWindItemEffect = ItemEffect(left, "NoWindItemEffect", Look.Gauge);
         m.zoomItemEffect = ItemEffect(left, "ZoomItemEffect", Look.Amber);
         var alert = Ui.Group(left, "WeaponRepairAlert").At(L.RepairAlertAt);
-        Ui.Sprite(alert, "Badge", "circle", 40).Tint(Look.Danger).Depth(Depth.Gauge);
+        Ui.Sprite(alert, "Badge", "circle", L.RepairBadgeSize).Tint(Look.Danger).Depth(Depth.Gauge);
         Ui.Label(alert, "Mark", "!", Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Gauge + 1);
         Motion.Pulse(alert.gameObject, 0.5f, 1f, 0.5f).enabled = true;
         m.weaponRepairAlert = alert.gameObject;
@@ -125,14 +125,14 @@ internal static class MatchHudBuilder
     private static GameObject ItemButton(UIWidget column, string name, string icon, InGameManager m, string handler)
     {
         var button = RoundButton(column, name, icon, L.LeftButtonSize, m, handler);
-        Ui.Sprite(button, "CountBG", "circle", 38).Tint(Look.Amber).Depth(Depth.Ink).At(34, -34);
-        Ui.Label(button, "Value", "0", Look.Tiny).Bold().Tint(Look.Navy).Depth(Depth.Ink + 1).At(34, -34);
+        Ui.Sprite(button, "CountBG", "circle", L.StockBadgeSize).Tint(Look.Amber).Depth(Depth.Ink).At(L.StockBadgeAt);
+        Ui.Label(button, "Value", "0", Look.Tiny).Bold().Tint(Look.Navy).Depth(Depth.Ink + 1).At(L.StockBadgeAt);
         return button.gameObject;
     }
 
     private static GameObject ItemEffect(UIWidget left, string name, Color colour)
     {
-        var effect = Ui.Sprite(left, name, "ring", 220).Tint(colour).Depth(Depth.Effect).At(L.LeftColumnAt + new Vector2(0, -120));
+        var effect = Ui.Sprite(left, name, "ring", L.ItemEffectSize).Tint(colour).Depth(Depth.Effect).At(L.ItemEffectAt);
         Motion.Opening(effect.gameObject, 0.4f, 0.4f);
         effect.gameObject.AddComponent<AutoDeactive>().delayTime = 0.8f;
         return effect.Hidden().gameObject;
@@ -145,14 +145,14 @@ internal static class MatchHudBuilder
         Ui.Sprite(fire, "Ring", "ring", L.FireSize).Tint(new Color(1f, 1f, 1f, 0.6f)).Depth(Depth.Face + 1);
         Ui.Label(fire, "Label", Ui.Text("UI_MatchFire"), Look.Small).Bold().Tint(Look.Navy).Depth(Depth.Ink);
         m.fireButton = m.contButton = fire.GetComponent<UIButton>();
-        var zoom = RoundButton(right, "ZoomButton", "ring", 96, m, nameof(InGameManager.OnZoomScope)).At(L.FireAt + new Vector2(0, 140));
+        var zoom = RoundButton(right, "ZoomButton", "ring", L.ZoomSize, m, nameof(InGameManager.OnZoomScope)).At(L.ZoomAt);
         m.zoomButton = zoom.Hidden().GetComponent<UIButton>();
     }
 
     private static void Magazine(UIWidget bottomRight, InGameManager m)
     {
-        var group = Ui.Group(bottomRight, "MagzineInfo", 180, 72).At(L.MagazineAt);
-        Ui.Sliced(group, "BG", "pill", 180, 72).Tint(L.Shade(0.78f)).Depth(Depth.Plate);
+        var group = Ui.Group(bottomRight, "MagzineInfo", L.MagazineWidth, L.BulletPlateHeight).At(L.MagazineAt);
+        Ui.Sliced(group, "BG", "pill", L.MagazineWidth, L.BulletPlateHeight).Tint(L.Shade(0.78f)).Depth(Depth.Plate);
         for (int i = 0; i < 3; i++)
             Ui.Sprite(group, "Round" + i, "pill", 12, 40).Tint(Look.Amber).Depth(Depth.Face).At(-58 + i * 16, 0);
         Ui.Label(group, "nowBullet", "0", Look.Heading).Outlined().Tint(Look.Text).Depth(Depth.Face + 1).At(40, 0);
@@ -162,8 +162,8 @@ internal static class MatchHudBuilder
 
     private static void SpecialBullets(UIWidget bottomLeft, InGameManager m)
     {
-        var group = Ui.Group(bottomLeft, "BulletRemainCount", 260, 72).At(L.SpecialBulletAt);
-        Ui.Sliced(group, "BG", "pill", 260, 72).Tint(L.Shade(0.78f)).Depth(Depth.Plate);
+        var group = Ui.Group(bottomLeft, "BulletRemainCount", L.SpecialBulletWidth, L.BulletPlateHeight).At(L.SpecialBulletAt);
+        Ui.Sliced(group, "BG", "pill", L.SpecialBulletWidth, L.BulletPlateHeight).Tint(L.Shade(0.78f)).Depth(Depth.Plate);
         Ui.Sprite(group, "BulletSprite", "pill", 14, 44).Tint(Look.Gauge).Depth(Depth.Face).At(-104, 0);
         Ui.Label(group, "BulletNameLabel", string.Empty, Look.Tiny).Outlined().Tint(Look.Muted).Depth(Depth.Face + 1).At(-10, 14);
         Ui.Label(group, "BulletRemainCountLabel", string.Empty, Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Face + 1).At(-10, -14);
@@ -180,19 +180,19 @@ internal static class MatchHudBuilder
 
     private static void Banners(UIWidget centre, InGameManager m)
     {
-        var start = Ui.Group(centre, "StartGroup", 420, 220).At(L.BannerAt);
-        Ui.Label(start, "StageNumber", "1", 120).Outlined().Tint(Look.Amber).Depth(Depth.Banner).At(0, -30);
+        var start = Ui.Group(centre, "StartGroup", L.StartBannerWidth, L.StartBannerHeight).At(L.BannerAt);
+        Ui.Label(start, "StageNumber", "1", L.BannerFigureSize).Outlined().Tint(Look.Amber).Depth(Depth.Banner).At(0, -30);
         Ui.Label(start, "StageCaption", Ui.Text("UI_MatchStage"), Look.Heading).Outlined().Tint(Look.Text).Depth(Depth.Banner).At(0, 70);
         Motion.Opening(start.gameObject, 1.4f, 0.3f);
         start.gameObject.AddComponent<AutoDeactive>().delayTime = 2.4f;
         m.startGroup = start.gameObject;
 
-        var ready = Ui.Label(centre, "ReadyLabel", Ui.Text("UI_MatchReady"), 96).Outlined().Tint(Look.Text).Depth(Depth.Banner).At(L.BannerAt);
+        var ready = Ui.Label(centre, "ReadyLabel", Ui.Text("UI_MatchReady"), L.ReadySize).Outlined().Tint(Look.Text).Depth(Depth.Banner).At(L.BannerAt);
         Motion.Opening(ready.gameObject, 1.4f, 0.3f);
         ready.gameObject.AddComponent<AutoDeactive>().delayTime = 1.6f;
         m.readyLabel = ready.Hidden().gameObject;
 
-        var go = Ui.Label(centre, "GoLabel", Ui.Text("UI_MatchGo"), 120).Outlined().Tint(Look.Amber).Depth(Depth.Banner).At(L.BannerAt);
+        var go = Ui.Label(centre, "GoLabel", Ui.Text("UI_MatchGo"), L.BannerFigureSize).Outlined().Tint(Look.Amber).Depth(Depth.Banner).At(L.BannerAt);
         Motion.Opening(go.gameObject, 1.6f, 0.25f);
         go.gameObject.AddComponent<AudoDelayDeactive>().lifeTime = 1f;
         m.goLabel = go.Hidden().gameObject;
@@ -202,8 +202,8 @@ internal static class MatchHudBuilder
     {
         GameObject Hint(string name, string key)
         {
-            var panel = Ui.Frame(centre, name, L.TutorialWidth, 120, Depth.Tutorial, 0.88f).At(L.TutorialAt);
-            Ui.Label(panel, "Label", Ui.Text(key), Look.Small).Wraps(L.TutorialWidth - 48).Outlined().Depth(Depth.Tutorial + 3);
+            var panel = Ui.Frame(centre, name, L.TutorialWidth, L.TutorialHeight, Depth.Tutorial, 0.88f).At(L.TutorialAt);
+            Ui.Label(panel, "Label", Ui.Text(key), Look.Small).Wraps(L.TutorialWidth - 2 * Look.Padding).Outlined().Depth(Depth.Tutorial + 3);
             Motion.Opening(panel.gameObject, 1.05f);
             return panel.Hidden().gameObject;
         }
@@ -214,7 +214,7 @@ internal static class MatchHudBuilder
 
     private static void Combo(UIWidget centre, InGameManager m)
     {
-        var group = Ui.Group(centre, "ComboGroups", 200, 120).At(L.ComboAt);
+        var group = Ui.Group(centre, "ComboGroups", L.ComboWidth, L.ComboHeight).At(L.ComboAt);
         Ui.Label(group, "ComboCount", "0", 72).Outlined().Tint(Look.Amber).Depth(Depth.Combo).At(0, 10);
         Ui.Label(group, "Caption", Ui.Text("UI_MatchCombo"), Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Combo).At(0, -40);
         Motion.Opening(group.gameObject, 1.3f);
@@ -224,15 +224,16 @@ internal static class MatchHudBuilder
     // The development tuning panel: a label per value and a pair of "-" and "+" buttons each, hidden.
     private static void TuningPanel(UIWidget centre, UIWidget topRight, InGameManager m)
     {
-        var panel = Ui.Frame(centre, "DebugButtonGroups", 520, 620, Depth.Tools);
+        const int width = 520, height = 620, firstRowY = 250, rowStep = 84, labelX = -60, signWidth = 72, signHeight = 64;
+        var panel = Ui.Frame(centre, "DebugButtonGroups", width, height, Depth.Tools);
         UILabel Row(string name, string handler, int row)
         {
-            float y = 250 - row * 84;
-            var label = Ui.Label(panel, name, string.Empty, Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Tools + 3).At(-60, y);
+            float y = firstRowY - row * rowStep;
+            var label = Ui.Label(panel, name, string.Empty, Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Tools + 3).At(labelX, y);
             foreach (var (sign, x, colour) in new[] { ("-", 130f, Look.Locked), ("+", 210f, Look.Amber) })
             {
                 // The handler is told which button: a name with "+" raises the value.
-                var button = Ui.Sliced(panel, handler + sign, "button", 72, 64).Tint(colour).Depth(Depth.Tools + 2).At(x, y);
+                var button = Ui.Sliced(panel, handler + sign, "button", signWidth, signHeight).Tint(colour).Depth(Depth.Tools + 2).At(x, y);
                 button.Button(m, handler, button.gameObject);
                 Ui.Label(button, "Sign", sign, Look.Body).Outlined().Tint(sign == "+" ? Look.Navy : Look.Text).Depth(Depth.Tools + 4);
             }
@@ -247,7 +248,7 @@ internal static class MatchHudBuilder
         m.attachWindLabel = Row("AttachWindLabel", "OnAttachWind", 6);
         m.debugButtonGroups = panel.Hidden().gameObject;
         if (!Debug.isDebugBuild) return;
-        RoundButton(topRight, "DebugButton", "gear", 56, m, nameof(InGameManager.OnDebugButton)).At(-40, -340);
+        RoundButton(topRight, "DebugButton", "gear", L.DebugButtonSize, m, nameof(InGameManager.OnDebugButton)).At(L.DebugButtonAt);
     }
 
     /// <summary>A full-screen cover that takes every press behind it, with the loading line.</summary>

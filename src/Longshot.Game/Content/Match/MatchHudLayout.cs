@@ -60,8 +60,15 @@ internal static class MatchHudLayout
     public const int TopBarHeight = 132;
     public static readonly Vector2 TopBarAt = new(0, -TopBarHeight / 2 - 8);
     public static readonly Vector2 TimerAt = new(0, -196);
+    public const int TimerWidth = 220;
+    public const int TimerHeight = 70;
     public static readonly Vector2 NoticeAt = new(0, -268);
     public const int NoticeWidth = 560;
+    /// <summary>The three notices stack downwards by this much.</summary>
+    public const int NoticeStep = 40;
+    public static readonly Vector2 DebugViewAt = new(20, -300);
+    public static readonly Vector2 DebugButtonAt = new(-40, -340);
+    public const int DebugButtonSize = 56;
 
     // Pinned to the top-left and top-right corners, under the top bar.
     public static readonly Vector2 ExitAt = new(64, -206);
@@ -73,24 +80,46 @@ internal static class MatchHudLayout
     public static readonly Vector2 LeftColumnAt = new(70, 170);
     public const int LeftButtonSize = 96;
     public const int LeftButtonStep = 120;
+    /// <summary>An item button's stock badge, on its lower right.</summary>
+    public static readonly Vector2 StockBadgeAt = new(34, -34);
+    public const int StockBadgeSize = 38;
+    /// <summary>The ring that flashes when an item is used, over the column's second button.</summary>
+    public static readonly Vector2 ItemEffectAt = LeftColumnAt + new Vector2(0, -120);
+    public const int ItemEffectSize = 220;
+    public const int RepairBadgeSize = 40;
 
     // Pinned to the right edge, lower half: the fire button; right-bottom corner: the magazine.
     public static readonly Vector2 FireAt = new(-98, -170);
     public const int FireSize = 148;
+    public static readonly Vector2 ZoomAt = FireAt + new Vector2(0, 140);
+    public const int ZoomSize = 96;
     public static readonly Vector2 MagazineAt = new(-104, 92);
+    public const int MagazineWidth = 180;
+    public const int SpecialBulletWidth = 260;
+    /// <summary>The height of the magazine's and the special bullets' plates.</summary>
+    public const int BulletPlateHeight = 72;
     public static readonly Vector2 SpecialBulletAt = new(150, 92);
     public static readonly Vector2 RepairAlertAt = new(70, 300);
 
     // Centre of the screen.
     public static readonly Vector2 BannerAt = new(0, 180);
+    public const int StartBannerWidth = 420;
+    public const int StartBannerHeight = 220;
+    public const int BannerFigureSize = 120;
+    public const int ReadySize = 96;
     public static readonly Vector2 ComboAt = new(220, 80);
+    public const int ComboWidth = 200;
+    public const int ComboHeight = 120;
     public static readonly Vector2 TutorialAt = new(0, -420);
     public const int TutorialWidth = 620;
+    public const int TutorialHeight = 120;
     public static readonly Vector2 BreathAt = new(0, -290);
     public const int BreathWidth = 360;
     public const int BreathHeight = 22;
     public static readonly Vector2 TurnBannerAt = new(0, 260);
     public static readonly Vector2 UnlockAt = new(0, -470);
+    public const int UnlockWidth = 300;
+    public const int UnlockHeight = 88;
 
     // Result panels (centred).
     public const int ResultWidth = 620;

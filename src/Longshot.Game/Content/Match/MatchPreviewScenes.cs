@@ -2,12 +2,14 @@ namespace Longshot.Game.Content;
 
 /// <summary>
 /// Development entries "MatchPreview_&lt;map&gt;" (for the desktop's <c>--scene</c>): a stage of the map past the
-/// tutorial, with its time limit and wind, handed over the way the lobby does. The preview plays on a preference
-/// store in memory with a profile of its own that has reached that stage, so nothing it does is kept.
+/// tutorial, with its time limit and wind, handed over the way the lobby does; "StagePreview_&lt;n&gt;" plays stage n
+/// (1 to 300) the same way. The preview plays on a preference store in memory with a profile of its own that has
+/// reached that stage, so nothing it does is kept.
 /// </summary>
 internal static class MatchPreviewScenes
 {
     public const string Prefix = "MatchPreview_";
+    public const string StagePrefix = "StagePreview_";
 
     /// <summary>The preview plays the map's first stage from this index on (timed, windy, a moving board).</summary>
     public const int FirstPreviewStage = 11;
@@ -17,23 +19,31 @@ internal static class MatchPreviewScenes
         foreach (var map in MapNames.All)
         {
             var name = map;
-            SceneManager.Register(Prefix + name, () => Start(name));
+            SceneManager.Register(Prefix + name, () => Start(data => data.stageDatase.Values
+                .Where(s => s.mapSceneName == name).OrderBy(s => s.index).FirstOrDefault(s => s.index >= FirstPreviewStage),
+                "No stage is played on " + name));
+        }
+        for (var n = 1; n <= LevelPlan.StageCountGuess; n++)
+        {
+            var index = n - 1;
+            SceneManager.Register(StagePrefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                () => Start(data => data.stageDatase.GetValueOrDefault(index), "No stage " + (index + 1)));
         }
     }
 
-    private static void Start(string map)
+    private static void Start(Func<GameDataBase, StageData?> pick, string missing)
     {
         PlayerPrefs.Store = new MemoryPreferenceStore();
         Prefs.Initialize();
         var data = GameDataBase.GetInstance();
         if (data.stageDatase.Count == 0) data.LoadData();
-        var stage = data.stageDatase.Values.Where(s => s.mapSceneName == map).OrderBy(s => s.index)
-            .FirstOrDefault(s => s.index >= FirstPreviewStage);
+        var stage = pick(data);
         if (stage is null)
         {
-            Debug.LogError("No stage is played on " + map);
+            Debug.LogError(missing);
             return;
         }
+        var map = stage.mapSceneName;
         var profile = new UserInfo();
         profile.Init();
         profile.currentStageIndex = stage.index;

@@ -10,6 +10,30 @@ namespace Longshot.Game.Content;
 /// </summary>
 internal static class ResultPanelsBuilder
 {
+    // Layout inside a panel at the design resolution (origin at the screen's centre, y up); the clear panel is
+    // MatchHudLayout.ResultHeight tall, the others shorter.
+    private const int FailHeight = 720;
+    private const int RushHeight = 700;
+    private const int TitleBelowTop = 70;
+    private const int ButtonsAboveBottom = 80;
+    private static readonly Vector2 StarsAt = new(0, 250);
+    private const int StarSize = 96;
+    private const int MiddleStarSize = 120;
+    private const float StarStep = 130f;
+    private const int MiddleStarRise = 20;
+    private static readonly Vector2 UserInfoAt = new(0, -110);
+    private const float LevelBadgeX = -230f;
+    private const int ExperienceBarWidth = 400;
+    private const int ExperienceBarHeight = 30;
+    private static readonly Vector2 BulletsLeftAt = new(0, -190);
+    private static readonly Vector2 ContinueBulletsAt = new(0, 150);
+    private static readonly Vector2 ContinueOffersAt = new(0, -60);
+    private const int OfferWidth = 260;
+    private const float OfferX = 140f;
+    private static readonly Vector2 LevelUpAt = new(0, 420);
+    private const int LevelUpWidth = 520;
+    private const int LevelUpHeight = 200;
+    private const int CoinSize = 44;
     public static void Build(UIPanel panel, InGameManager m)
     {
         m.stageSuccessResultGroup = Success(panel, m);
@@ -24,7 +48,7 @@ internal static class ResultPanelsBuilder
     {
         var dim = Ui.Dim(panel, name, Depth.Dim);
         Ui.Frame(dim, "Frame", L.ResultWidth, height, Depth.Frame, 0.97f);
-        Ui.Label(dim, "Title", Ui.Text(titleKey), Look.Title).Outlined().Tint(titleColour).Depth(Depth.Title).At(0, height / 2 - 70);
+        Ui.Label(dim, "Title", Ui.Text(titleKey), Look.Title).Outlined().Tint(titleColour).Depth(Depth.Title).At(0, height / 2 - TitleBelowTop);
         Motion.Opening(dim.gameObject);
         return dim.Hidden();
     }
@@ -32,7 +56,7 @@ internal static class ResultPanelsBuilder
     // A row of buttons under the panel, laid out by a grid (the clear panel hides "Next" on the last stage).
     private static void Buttons(UISprite group, int height, InGameManager m, params (string name, string key, string handler, Color colour)[] buttons)
     {
-        var row = Ui.Group(group, "Buttons").At(0, -height / 2 + 80);
+        var row = Ui.Group(group, "Buttons").At(0, -height / 2 + ButtonsAboveBottom);
         var grid = row.gameObject.AddComponent<UIGrid>();
         grid.cellWidth = L.ResultButtonWidth + L.ResultButtonGap;
         grid.cellHeight = Look.ButtonHeight;
@@ -52,31 +76,33 @@ internal static class ResultPanelsBuilder
     private static GameObject Success(UIPanel panel, InGameManager m)
     {
         var group = Frame(panel, "StageSuccessResultGroup", "UI_MatchStageClear", Look.Amber);
-        var stars = Ui.Group(group, "Stars").At(0, 250);
+        var stars = Ui.Group(group, "Stars").At(StarsAt);
         for (int i = 0; i < 3; i++)
         {
-            var star = Ui.Sprite(stars, "Star_" + i, "star_2", i == 1 ? 120 : 96).Depth(Depth.Content).At((i - 1) * 130, i == 1 ? 20 : 0);
+            // The middle star is larger and stands a little higher.
+            var star = Ui.Sprite(stars, "Star_" + i, "star_2", i == 1 ? MiddleStarSize : StarSize).Depth(Depth.Content)
+                .At((i - 1) * StarStep, i == 1 ? MiddleStarRise : 0);
             Motion.Opening(star.gameObject, 1.6f, 0.25f);
             m.AllStart[i] = star.gameObject;
         }
         Ui.Sprite(group, "MedalSprite", "Size", 120).Depth(Depth.Content).At(-170, 90);
         Text(group, "ScoreCaption", Ui.Text("UI_MatchScore"), Look.Small, Look.Muted).At(40, 120);
         Text(group, "ScoreLabel", "0", Look.Title, Look.Text).At(40, 70);
-        Ui.Sprite(group, "PrizeIcon", "coin", 44).Depth(Depth.Content).At(-40, -10);
+        Ui.Sprite(group, "PrizeIcon", "coin", CoinSize).Depth(Depth.Content).At(-40, -10);
         Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(40, -10);
 
-        var info = Ui.Group(group, "UserInfoGroup").At(0, -110);
-        Ui.Sprite(info, "LevelBadge", "circle", 72).Tint(Look.Amber).Depth(Depth.Content).At(-230, 0);
-        Ui.Label(info, "Value", "1").Bold().Tint(Look.Navy).Depth(Depth.Buttons).At(-230, 0);
+        var info = Ui.Group(group, "UserInfoGroup").At(UserInfoAt);
+        Ui.Sprite(info, "LevelBadge", "circle", 72).Tint(Look.Amber).Depth(Depth.Content).At(LevelBadgeX, 0);
+        Ui.Label(info, "Value", "1").Bold().Tint(Look.Navy).Depth(Depth.Buttons).At(LevelBadgeX, 0);
         // A bar that shows, not a slider that takes drags: the player cannot move the experience shown. The fill is
         // the rounded track's shape cut to the share, so it keeps its rounded start at any share.
-        var bar = Ui.Group(info, "Progress Bar", 400, 30).At(40, 0);
-        var track = Ui.Sliced(bar, "Track", "pill", 400, 30).Tint(new Color(0f, 0f, 0f, 0.45f)).Depth(Depth.Content);
-        var fill = Ui.Sliced(bar, "Fill", "pill", 400, 30).Tint(Look.Gauge).Depth(Depth.Buttons);
+        var bar = Ui.Group(info, "Progress Bar", ExperienceBarWidth, ExperienceBarHeight).At(40, 0);
+        var track = Ui.Sliced(bar, "Track", "pill", ExperienceBarWidth, ExperienceBarHeight).Tint(new Color(0f, 0f, 0f, 0.45f)).Depth(Depth.Content);
+        var fill = Ui.Sliced(bar, "Fill", "pill", ExperienceBarWidth, ExperienceBarHeight).Tint(Look.Gauge).Depth(Depth.Buttons);
         Ui.Progress(bar, track, fill);
         Ui.Label(bar, "ProgressLabel", "0/0", Look.Tiny).Outlined().Depth(Depth.ButtonInk);
 
-        var left = Ui.Group(group, "LeftButonsBG").At(0, -190);
+        var left = Ui.Group(group, "LeftButonsBG").At(BulletsLeftAt);
         Ui.Sprite(left, "BulletIcon", "pill", 12, 36).Tint(Look.Amber).Depth(Depth.Content).At(-40, 0);
         Text(left, "bullets", "0", Look.Body, Look.Text).At(10, 0);
 
@@ -88,47 +114,45 @@ internal static class ResultPanelsBuilder
 
     private static GameObject Fail(UIPanel panel, InGameManager m)
     {
-        int height = 720;
-        var group = Frame(panel, "StageFailResultGroup", "UI_MatchStageFailed", Look.Danger, height);
-        var bullets = Ui.Group(group, "BulletGroups").At(0, 150);
+        var group = Frame(panel, "StageFailResultGroup", "UI_MatchStageFailed", Look.Danger, FailHeight);
+        var bullets = Ui.Group(group, "BulletGroups").At(ContinueBulletsAt);
         Ui.Sprite(bullets, "BulletIcon", "pill", 14, 44).Tint(Look.Amber).Depth(Depth.Content).At(-40, 0);
         Text(bullets, "ContinueAddBulletLabel", "2", Look.Title, Look.Text).At(20, 0);
         Text(group, "ContinueDescLabel", string.Empty, Look.Body, Look.Text).Wraps(540).At(0, 60);
 
-        var offers = Ui.Group(group, "ContinueButtonGroups").At(0, -60);
-        var cash = Ui.Sliced(offers, "ContinueButtonUseCash", "button", 260, Look.ButtonHeight).Tint(Look.Amber).Depth(Depth.Buttons)
-            .At(-140, 0).Button(m, nameof(InGameManager.OnStageContinueUseCash));
+        var offers = Ui.Group(group, "ContinueButtonGroups").At(ContinueOffersAt);
+        var cash = Ui.Sliced(offers, "ContinueButtonUseCash", "button", OfferWidth, Look.ButtonHeight).Tint(Look.Amber).Depth(Depth.Buttons)
+            .At(-OfferX, 0).Button(m, nameof(InGameManager.OnStageContinueUseCash));
         Ui.Sprite(cash, "CoinIcon", "coin", 40).Depth(Depth.ButtonInk).At(-80, 0);
         Ui.Label(cash, "CashLabel").Bold().Tint(Look.Navy).Depth(Depth.ButtonInk).At(20, 14);
         Ui.Label(cash, "PriceLabel", string.Empty, Look.Small).Bold().Tint(Look.Navy).Depth(Depth.ButtonInk).At(20, -22);
-        var free = Ui.Sliced(offers, "ContinueButtonUseAD", "button", 260, Look.ButtonHeight).Tint(Look.Success).Depth(Depth.Buttons)
-            .At(140, 0).Button(m, nameof(InGameManager.OnStageContinueUseAD));
+        var free = Ui.Sliced(offers, "ContinueButtonUseAD", "button", OfferWidth, Look.ButtonHeight).Tint(Look.Success).Depth(Depth.Buttons)
+            .At(OfferX, 0).Button(m, nameof(InGameManager.OnStageContinueUseAD));
         Ui.Caption(free, "UI_MatchFree", Look.Text);
 
-        Buttons(group, height, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirm), Look.Panel),
+        Buttons(group, FailHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirm), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Panel));
         return group.gameObject;
     }
 
     private static GameObject Rush(UIPanel panel, InGameManager m)
     {
-        int height = 700;
-        var group = Frame(panel, "RushResultGroup", "UI_MatchTimeUp", Look.Amber, height);
+        var group = Frame(panel, "RushResultGroup", "UI_MatchTimeUp", Look.Amber, RushHeight);
         Text(group, "ScoreCaption", Ui.Text("UI_MatchScore"), Look.Small, Look.Muted).At(0, 170);
         Text(group, "ScoreLabel", "0", 80, Look.Text).At(0, 110);
         Text(group, "BestScore", "0", Look.Body, Look.Muted).At(0, 30);
         Text(group, "NewRecordMark", Ui.Text("UI_MatchNewRecord"), Look.Body, Look.Success).Depth(Depth.Buttons).At(0, -20).Hidden();
-        Ui.Sprite(group, "PrizeIcon", "coin", 44).Depth(Depth.Content).At(-60, -100);
+        Ui.Sprite(group, "PrizeIcon", "coin", CoinSize).Depth(Depth.Content).At(-60, -100);
         Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(20, -100);
-        Buttons(group, height, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirmSingleMode), Look.Panel),
+        Buttons(group, RushHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirmSingleMode), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Amber));
         return group.gameObject;
     }
 
     private static GameObject LevelUp(UIPanel panel)
     {
-        var banner = Ui.Group(panel, "LevelupGroup", 520, 200).At(0, 420);
-        Ui.Sliced(banner, "BG", "panel", 520, 200).Tint(Look.Amber).Depth(Depth.Banner);
+        var banner = Ui.Group(panel, "LevelupGroup", LevelUpWidth, LevelUpHeight).At(LevelUpAt);
+        Ui.Sliced(banner, "BG", "panel", LevelUpWidth, LevelUpHeight).Tint(Look.Amber).Depth(Depth.Banner);
         Ui.Label(banner, "Caption", Ui.Text("UI_MatchLevelUp"), Look.Heading).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(0, 40);
         Ui.Label(banner, "LevelLabel", "2", 72).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(0, -36);
         Motion.Opening(banner.gameObject, 1.3f, 0.25f);

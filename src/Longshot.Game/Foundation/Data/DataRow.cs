@@ -5,11 +5,15 @@ namespace Longshot.Game.Foundation;
 
 /// <summary>
 /// One object of the data file read strictly: every key must be there, numbers are whole JSON integers (no
-/// fraction, no exponent) and texts are JSON strings. Any fault throws a <see cref="GameDataException"/> that
-/// names the table, the row and the key.
+/// fraction, no exponent), texts are JSON strings of at most <see cref="MaxTextLength"/> characters, and counts,
+/// prices and indices are held to the ranges the game can play. Any fault throws a
+/// <see cref="GameDataException"/> that names the table, the row and the key.
 /// </summary>
 internal readonly struct DataRow
 {
+    /// <summary>The longest text a data file may hold in one value; the longest shipped one is far below it.</summary>
+    public const int MaxTextLength = 4096;
+
     private readonly JsonElement element;
 
     public DataRow(string file, string table, int row, JsonElement element)
@@ -39,6 +43,27 @@ internal readonly struct DataRow
         return number;
     }
 
+    /// <summary>A whole number that must be at least <paramref name="least"/> (0 for counts, prices and distances).</summary>
+    public int AtLeast(string key, int least)
+    {
+        var number = Int(key);
+        if (number < least)
+            throw Fault(key, string.Create(CultureInfo.InvariantCulture, $"must be {least} or more, not {number}"));
+        return number;
+    }
+
+    /// <summary>A count, a price, an amount of experience or a distance: never below 0.</summary>
+    public int Count(string key) => AtLeast(key, 0);
+
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public int InRange(string key, int least, int most)
+    {
+        var number = Int(key);
+        if (number < least || number > most)
+            throw Fault(key, string.Create(CultureInfo.InvariantCulture, $"must be from {least} to {most}, not {number}"));
+        return number;
+    }
+
     /// <summary>A whole number stored scaled: the integer divided by <paramref name="divisor"/>.</summary>
     public float Scaled(string key, float divisor) => Int(key) / divisor;
 
@@ -46,7 +71,10 @@ internal readonly struct DataRow
     {
         var value = Get(key);
         if (value.ValueKind != JsonValueKind.String) throw Fault(key, "must be a text");
-        return value.GetString()!;
+        var text = value.GetString()!;
+        if (text.Length > MaxTextLength)
+            throw Fault(key, string.Create(CultureInfo.InvariantCulture, $"is longer than {MaxTextLength} characters ({text.Length})"));
+        return text;
     }
 
     public T Member<T>(string key)

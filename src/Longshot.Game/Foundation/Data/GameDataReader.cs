@@ -38,7 +38,9 @@ internal sealed class GameDataReader
             ReadStrings(root);
             ReadInit(new DataRow(file, "init", 0, Property(root, "init")));
             ReadTable(root, "StageData", store.stageDatase, ReadStage, s => s.index);
+            NotEmpty("StageData", store.stageDatase);
             ReadTable(root, "SingleModeData", store.singleModeDatase, ReadSingleMode, s => s.index);
+            NotEmpty("SingleModeData", store.singleModeDatase);
             foreach (var row in Rows(root, "SingleMiniData")) store.singleMiniDatase = ReadSingleMode(row);
             ReadTable(root, "RifleData", store.rifleDatase, ReadRifle, r => r.index);
             ReadTable(root, "ScopeData", store.scopeDatase, ReadScope, r => r.index);
@@ -46,6 +48,8 @@ internal sealed class GameDataReader
             ReadTable(root, "ArmData", store.armDatase, ReadArm, r => r.index);
             ReadTable(root, "HelpItemData", store.helpItemDatase, ReadHelpItem, r => r.index);
             ReadTable(root, "LevelData", store.levelDatase, ReadLevel, r => r.level);
+            NotEmpty("LevelData", store.levelDatase);
+            LevelsWithoutGaps();
             ReadTable(root, "ShopData", store.shopDatase, ReadShop, r => r.index);
             ReadTable(root, "PackageData", store.packageDatase, ReadPackage, r => r.index);
             ReadTable(root, "MenuLimitedData", store.menuLimitedDatase, ReadMenuLimited, r => (int)r.type);
@@ -78,9 +82,9 @@ internal sealed class GameDataReader
     private void ReadInit(DataRow init)
     {
         store.marketUrl = init.Text("googleStoreUrl");
-        store.timePerRewardVideo = init.Int("timePerRewardVideo");
-        store.rewardVideoPrice = init.Int("rewardVideoPrice");
-        store.interstitialAdGameCount = init.Int("interstitialAdGameCount");
+        store.timePerRewardVideo = init.Count("timePerRewardVideo");
+        store.rewardVideoPrice = init.Count("rewardVideoPrice");
+        store.interstitialAdGameCount = init.Count("interstitialAdGameCount");
         store.moreGameURL = init.Text("moreGameURL");
         store.adNet_Android_Banner = init.Text("adNet_Android_Banner");
         store.adNet_Android_Interstitial = init.Text("adNet_Android_Interstitial");
@@ -96,28 +100,28 @@ internal sealed class GameDataReader
         store.thirdNet_IOS_ZoneID = init.Text("thirdNet_IOS_ZoneID");
         store.fourthNet_Android = init.Text("fourthNet_Android");
         store.fourthNet_IOS = init.Text("fourthNet_IOS");
-        store.noWindItemInit = init.Int("noWindItemInit");
-        store.zoomItemInit = init.Int("zoomItemInit");
+        store.noWindItemInit = init.Count("noWindItemInit");
+        store.zoomItemInit = init.Count("zoomItemInit");
     }
 
     private static StageData ReadStage(DataRow row) => new()
     {
-        index = row.Int("index"),
+        index = row.Count("index"),
         stageName = row.Text("name"),
         stagePrefName = row.Text("template"),
-        distStart = row.Int("dist_start"),
-        distEnd = row.Int("dist_end"),
+        distStart = row.Count("dist_start"),
+        distEnd = DistanceEnd(row),
         cradleIndex = row.Int("cradleIndex"),
         mapSceneName = row.Text("mapname"),
-        rewardGold0 = row.Int("reward_gold0"),
-        rewardGold1 = row.Int("reward_gold1"),
-        rewardGold2 = row.Int("reward_gold2"),
-        rewardExp = row.Int("reward_exp"),
-        score0 = row.Int("score0"),
-        score1 = row.Int("score1"),
-        score2 = row.Int("score2"),
-        limitBullet = row.Int("limit_bullet"),
-        limitTime = row.Int("limit_time"),
+        rewardGold0 = row.Count("reward_gold0"),
+        rewardGold1 = row.Count("reward_gold1"),
+        rewardGold2 = row.Count("reward_gold2"),
+        rewardExp = row.Count("reward_exp"),
+        score0 = row.Count("score0"),
+        score1 = row.Count("score1"),
+        score2 = row.Count("score2"),
+        limitBullet = row.AtLeast("limit_bullet", 1),
+        limitTime = row.Count("limit_time"),
         isRushMode = row.Int("is_rush") != 0,
         windMin = row.Scaled("wind_min", 10f),
         windMax = row.Scaled("wind_max", 10f),
@@ -125,27 +129,35 @@ internal sealed class GameDataReader
 
     private static SingleModeData ReadSingleMode(DataRow row) => new()
     {
-        index = row.Int("index"),
+        index = row.InRange("index", 0, Common.maxSingleModeCount - 1),
         stagePrefName = row.Text("template"),
-        distStart = row.Int("dist_start"),
-        distEnd = row.Int("dist_end"),
+        distStart = row.Count("dist_start"),
+        distEnd = DistanceEnd(row),
         mapSceneName = row.Text("mapname"),
-        limitBullet = row.Int("limit_bullet"),
-        limitTime = row.Int("limit_time"),
+        limitBullet = row.AtLeast("limit_bullet", 1),
+        limitTime = row.Count("limit_time"),
         windMin = row.Scaled("wind_min", 10f),
         windMax = row.Scaled("wind_max", 10f),
-        limitStage = row.Int("limit_stage"),
+        limitStage = row.Count("limit_stage"),
     };
+
+    // The range ends where it starts or further downrange.
+    private static int DistanceEnd(DataRow row)
+    {
+        var start = row.Count("dist_start");
+        return row.AtLeast("dist_end", start);
+    }
 
     private static T ReadItem<T>(DataRow row, T item)
         where T : ItemData
     {
-        item.index = row.Int("index");
+        // The profile keeps one slot per item index.
+        item.index = row.InRange("index", 0, Common.maxItemCount - 1);
         item.name = row.Text("name");
         item.prefName = row.Text("template");
-        item.gold = row.Int("gold");
-        item.dia = row.Int("dia");
-        item.limitLevel = row.Int("limitlevel");
+        item.gold = row.Count("gold");
+        item.dia = row.Count("dia");
+        item.limitLevel = row.Count("limitlevel");
         return item;
     }
 
@@ -153,12 +165,12 @@ internal sealed class GameDataReader
     {
         var rifle = ReadItem(row, new RifleData());
         rifle.shotSoundName = row.Text("shotsoundname");
-        rifle.durability = row.Int("durability");
+        rifle.durability = row.AtLeast("durability", -1); // -1: never breaks
         rifle.power = row.Scaled("power", 100f);
         rifle.reloadSpeed = row.Scaled("reloadspeed", 100f);
-        rifle.useDurability = row.Int("usedurability");
-        rifle.repairDurabilityGold = row.Int("repairdurabilitygold");
-        rifle.repairDurabilityDia = row.Int("repairdurabilitydia");
+        rifle.useDurability = row.Count("usedurability");
+        rifle.repairDurabilityGold = row.Count("repairdurabilitygold");
+        rifle.repairDurabilityDia = row.Count("repairdurabilitydia");
         return rifle;
     }
 
@@ -174,7 +186,7 @@ internal sealed class GameDataReader
         var bullet = ReadItem(row, new BulletData());
         bullet.decreaseWind = row.Scaled("decwind", 100f);
         bullet.power = row.Scaled("power", 100f);
-        bullet.count = row.Int("count");
+        bullet.count = row.AtLeast("count", 1);
         return bullet;
     }
 
@@ -189,19 +201,19 @@ internal sealed class GameDataReader
     private static HelpItemData ReadHelpItem(DataRow row)
     {
         var item = ReadItem(row, new HelpItemData());
-        item.count = row.Int("count");
+        item.count = row.Count("count");
         return item;
     }
 
-    private static LevelData ReadLevel(DataRow row) => new() { level = row.Int("index"), exp = row.Int("exp") };
+    private static LevelData ReadLevel(DataRow row) => new() { level = row.AtLeast("index", 1), exp = row.Count("exp") };
 
     private static ShopData ReadShop(DataRow row) => new()
     {
         index = row.Int("index"),
         type = row.Member<ShopData.ChargeType>("type"),
-        value = row.Int("value"),
-        bonus = row.Int("bonus"),
-        price = row.Int("price"),
+        value = row.Count("value"),
+        bonus = row.Count("bonus"),
+        price = row.Count("price"),
         localPrice = row.Text("localPrice"),
         isShow = row.Int("show") == 1,
     };
@@ -209,11 +221,11 @@ internal sealed class GameDataReader
     private static PackageData ReadPackage(DataRow row) => new()
     {
         index = row.Int("index"),
-        winditemvalue = row.Int("winditemvalue"),
-        zoomitemvalue = row.Int("zoomitemvalue"),
-        goldvalue = row.Int("goldvalue"),
-        cashvalue = row.Int("cashvalue"),
-        price = row.Int("price"),
+        winditemvalue = row.Count("winditemvalue"),
+        zoomitemvalue = row.Count("zoomitemvalue"),
+        goldvalue = row.Count("goldvalue"),
+        cashvalue = row.Count("cashvalue"),
+        price = row.Count("price"),
         localPrice = row.Text("localPrice"),
         isShow = row.Int("show") == 1,
     };
@@ -222,7 +234,7 @@ internal sealed class GameDataReader
     {
         index = row.Int("index"),
         type = row.Member<GamePlayMode>("type"),
-        level = row.Int("level"),
+        level = row.Count("level"),
         title = StringDatabase.GetString(row.Text("title")),
         message = StringDatabase.GetString(row.Text("message")),
     };
@@ -241,6 +253,21 @@ internal sealed class GameDataReader
             rowOfKey[k] = position;
             map.Add(k, record);
         }
+    }
+
+    // A game without stages, time races or levels opens on empty screens; refuse it here instead.
+    private void NotEmpty<T>(string table, Dictionary<int, T> map)
+    {
+        if (map.Count == 0) throw new GameDataException(file + ": table \"" + table + "\" has no rows.");
+    }
+
+    // The level lookups take the table's size as the highest level, so the levels run 1, 2, ... N.
+    private void LevelsWithoutGaps()
+    {
+        for (var level = 1; level <= store.levelDatase.Count; level++)
+            if (!store.levelDatase.ContainsKey(level))
+                throw new GameDataException(string.Create(CultureInfo.InvariantCulture,
+                    $"{file}: table \"LevelData\": the levels must run from 1 to {store.levelDatase.Count} without a gap; level {level} is missing."));
     }
 
     private IEnumerable<DataRow> Rows(JsonElement root, string table)

@@ -113,12 +113,13 @@ public sealed class ItemPreviewStage
     public void Follow(UIWidget? frame, bool covered)
     {
         if (!EngineObject.Alive(root)) return;
-        var visible = !covered && EngineObject.Alive(frame) && frame!.isVisible && Screen.width > 0 && Screen.height > 0;
+        var visible = !covered && EngineObject.Alive(frame) && frame!.isActiveAndEnabled
+            && Screen.width > 0 && Screen.height > 0;
         if (visible && frame!.GetComponentInParent<UIRoot>(true) is { } uiRoot)
         {
-            var corners = frame.worldCorners;
-            var a = uiRoot.RootToScreen(ToRoot(uiRoot, corners[0]));
-            var b = uiRoot.RootToScreen(ToRoot(uiRoot, corners[2]));
+            var corners = frame.localCorners;
+            var a = uiRoot.RootToScreen(ToRoot(uiRoot, frame.transform.TransformPoint(corners[0])));
+            var b = uiRoot.RootToScreen(ToRoot(uiRoot, frame.transform.TransformPoint(corners[2])));
             float x = Math.Min(a.X, b.X), y = Math.Min(a.Y, b.Y);
             float w = Math.Abs(b.X - a.X), h = Math.Abs(b.Y - a.Y);
             camera.rect = new Rect(x / Screen.width, y / Screen.height, w / Screen.width, h / Screen.height);

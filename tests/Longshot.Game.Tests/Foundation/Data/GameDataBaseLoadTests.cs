@@ -100,10 +100,24 @@ public class GameDataBaseLoadTests : FreshPrefs
     [InlineData("MenuLimitedData", 1, "type", "\"Multi_9\"", "key \"type\" \"Multi_9\" is not a GamePlayMode name")]
     [InlineData("MenuLimitedData", 1, "type", "\"Multi_1\"", "table \"MenuLimitedData\", row 2: key 3 is already used by row 1")]
     [InlineData("LevelData", 4, "index", "4", "table \"LevelData\", row 5: key 4 is already used by row 4")]
+    [InlineData("StageData", 0, "dist_end", "40", "table \"StageData\", row 1: key \"dist_end\" must be 50 or more, not 40")]
+    [InlineData("SingleModeData", 0, "dist_start", "-10", "table \"SingleModeData\", row 1: key \"dist_start\" must be 0 or more, not -10")]
+    [InlineData("StageData", 1, "limit_bullet", "0", "table \"StageData\", row 2: key \"limit_bullet\" must be 1 or more, not 0")]
+    [InlineData("StageData", 0, "reward_exp", "-5", "key \"reward_exp\" must be 0 or more, not -5")]
+    [InlineData("RifleData", 1, "gold", "-500", "table \"RifleData\", row 2: key \"gold\" must be 0 or more, not -500")]
+    [InlineData("RifleData", 2, "durability", "-2", "key \"durability\" must be -1 or more, not -2")]
+    [InlineData("RifleData", 3, "index", "40", "table \"RifleData\", row 4: key \"index\" must be from 0 to 31, not 40")]
+    [InlineData("BulletData", 1, "count", "0", "table \"BulletData\", row 2: key \"count\" must be 1 or more, not 0")]
+    [InlineData("HelpItemData", 0, "count", "-3", "key \"count\" must be 0 or more, not -3")]
+    [InlineData("LevelData", 1, "exp", "-100", "table \"LevelData\", row 2: key \"exp\" must be 0 or more, not -100")]
+    [InlineData("ShopData", 0, "price", "-1", "table \"ShopData\", row 1: key \"price\" must be 0 or more, not -1")]
+    [InlineData("PackageData", 0, "goldvalue", "-1000", "key \"goldvalue\" must be 0 or more, not -1000")]
+    [InlineData("ScopeData", 1, "name", "long", "table \"ScopeData\", row 2: key \"name\" is longer than 4096 characters (3000000)")]
     public void RowThatBreaksARuleFailsTheLoadNamingTableRowAndKey(string table, int row, string key, string value, string message)
     {
         var file = DataFile.Create();
         if (value == "remove") DataFile.Row(file, table, row).Remove(key);
+        else if (value == "long") DataFile.Row(file, table, row)[key] = new string('x', 3_000_000);
         else DataFile.Row(file, table, row)[key] = JsonNode.Parse(value);
 
         using var log = new LogLines();
@@ -111,6 +125,43 @@ public class GameDataBaseLoadTests : FreshPrefs
 
         Assert.StartsWith("Data/data: ", fault.Message);
         Assert.Contains(message, fault.Message);
+    }
+
+    [Theory]
+    [InlineData("StageData")]
+    [InlineData("SingleModeData")]
+    [InlineData("LevelData")]
+    public void ATableTheGameCannotPlayWithoutMustHaveRows(string table)
+    {
+        var file = DataFile.Create();
+        file[table] = new JsonArray();
+
+        var fault = Assert.Throws<GameDataException>(() => DataFile.Load(file));
+
+        Assert.Equal("Data/data: table \"" + table + "\" has no rows.", fault.Message);
+    }
+
+    [Fact]
+    public void LevelsMustRunFromOneWithoutAGap()
+    {
+        var file = DataFile.Create();
+        DataFile.Row(file, "LevelData", 2)["index"] = 6;
+
+        var fault = Assert.Throws<GameDataException>(() => DataFile.Load(file));
+
+        Assert.Equal("Data/data: table \"LevelData\": the levels must run from 1 to 5 without a gap; level 3 is missing.", fault.Message);
+    }
+
+    [Fact]
+    public void AHugeTextInTheTextTableFailsTheLoad()
+    {
+        var file = DataFile.Create();
+        file["languageData"]!.AsArray().Add(DataFile.Text("UI_Huge", new string('x', 5000)));
+
+        var fault = Assert.Throws<GameDataException>(() => DataFile.Load(file));
+
+        Assert.Contains("table \"languageData\"", fault.Message);
+        Assert.Contains("\"UI_Huge\" is longer than 4096 characters (5000)", fault.Message);
     }
 
     [Fact]
