@@ -39,10 +39,16 @@ public class GunBaseController : Behaviour
     public void Initialize(int stageTotalBulletCount)
     {
         remainBulletCount = stageTotalBulletCount;
+        ShowRemainOnMagazine();
+    }
+
+    /// <summary>The bullets left on the magazine panel's "nowBullet", as the top bar counts them.</summary>
+    public void ShowRemainOnMagazine()
+    {
         var panel = Common.InGmaeManager?.magzineInfoUI;
         if (!Alive(panel)) return;
         var label = ClientUtil.FindChildByName("nowBullet", panel!.transform)?.GetComponent<UILabel>();
-        if (label is not null) label.text = stageTotalBulletCount.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.text = remainBulletCount.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>
@@ -54,6 +60,7 @@ public class GunBaseController : Behaviour
         if (remainBulletCount <= 0) return false;
         if (Prefs.GetBoolean(PrefsKeys.Vibrate, false)) Vibration.Vibrate(100);
         remainBulletCount--;
+        ShowRemainOnMagazine();
         var owner = Owner;
         if (owner is not null) SoundManager.Instance.PlaySFX(owner.GetEquipRifleData().shotSoundName, 0f, false);
 
