@@ -20,18 +20,21 @@ figure_offset() {
         END { if (n < 3) print "none"; else printf "%d\n", sx / n * 4 - w / 2 }'
 }
 
-# shoot NAME: a press in the lower half held until the scope is up; then, as a player would, a look through the
-# scope and a drag toward the figure nearest the crosshair (the aim turns while the finger is off its start) until
-# it sits under the crosshair; then the release and the flight.
+# shoot NAME: a press in the lower half held until the scope is up; then, as a player would, looks through the
+# scope: a figure standing off the crosshair is followed with a short drag toward it (the aim turns while the
+# finger is off its start), a figure crossing the crosshair is fired at; then the release and the flight.
 shoot() {
-  local x=$((w / 2)) y=$((h * 3 / 4)) off
+  local x=$((w / 2)) y=$((h * 3 / 4)) off last=none
   xdotool mousemove --window "$win" "$x" "$y" mousedown 1
   sleep 1.6
-  for _ in 1 2 3 4 5 6 7 8; do
+  for _ in $(seq 1 14); do
     import -window "$win" "$out/.look.png"
     off=$(figure_offset "$out/.look.png"); echo "  look: $off" >> "$out/aim.log"
-    [ "$off" = none ] && { sleep 0.2; continue; }
-    [ "${off#-}" -lt 10 ] && break
+    if [ "$off" = none ]; then last=none; sleep 0.1; continue; fi
+    [ "${off#-}" -lt 24 ] && break
+    # A figure that moves across follows its path into the crosshair; one that stands still is aimed at.
+    if [ "$last" != none ] && [ $(( (last - off) * (last - off) )) -gt 100 ]; then last=$off; continue; fi
+    last=$off
     xdotool mousemove --window "$win" $((x + off / 4)) "$y"; sleep 0.3
     xdotool mousemove --window "$win" "$x" "$y"; sleep 0.05
   done

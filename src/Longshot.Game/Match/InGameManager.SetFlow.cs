@@ -253,16 +253,4 @@ public partial class InGameManager
     {
         if (Alive(root) && root!.transform.Find(child)?.GetComponent<UILabel>() is { } label) label.text = text;
     }
-
-    /// <summary>Tells a remote rival the wind of the turn this side starts.</summary>
-    public void SendStartWait(Vector3 windDirection)
-    {
-        NetworkManager.Instance.SendPacket(new Packet_StartWait
-        {
-            header = nameof(PacketHeader.StartWait),
-            windX = PacketNumber.Format(windDirection.X),
-            windY = PacketNumber.Format(windDirection.Y),
-            windZ = PacketNumber.Format(windDirection.Z),
-        });
-    }
 }

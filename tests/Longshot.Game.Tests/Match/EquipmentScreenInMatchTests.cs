@@ -2,6 +2,7 @@ using Longshot.Engine.Assets;
 using Longshot.Engine.Core;
 using Longshot.Engine.Inputs;
 using Longshot.Engine.Rendering;
+using Longshot.Engine.UI;
 using Longshot.Game.Content;
 using Longshot.Game.Foundation;
 using Longshot.Game.Lobby;
@@ -32,10 +33,14 @@ public class EquipmentScreenInMatchTests : MatchFixture
     [Fact]
     public void TheEquipmentButtonOpensTheScreenWithItsHeaderAndPausesTheShooterAndTheClock()
     {
+        var rifle = Data.rifleDatase.Values.First(r => r.index > 0 && r.gold > 0);
+        Profile.riffleDurability[rifle.index] = 100;
+        Profile.currentRiffleIndex = rifle.index;
         Match.OnChangeItemButton();
         Host.Step(2);
 
         var screen = Screen!;
+        Assert.Equal(StringDatabase.GetString("UI_Equipped"), screen.rifleUseButton!.transform.Find("Label")!.GetComponent<UILabel>()!.text);
         Assert.True(Shown(screen.closeButton));
         Assert.Equal(FMUtil.FormatComma(Profile.gold), screen.userGoldLabel!.text);
         Assert.Equal(MainMenuTab.Rifle, screen.currentMainTab);
