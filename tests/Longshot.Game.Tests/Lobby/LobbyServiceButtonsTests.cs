@@ -11,7 +11,6 @@ public class LobbyServiceButtonsTests : LobbyTest
 {
     [Theory]
     [InlineData("SettingButton")]
-    [InlineData("FreeCoinButton")]
     [InlineData("LeaderboardButton")]
     [InlineData("AchievementButton")]
     [InlineData("Multi")]

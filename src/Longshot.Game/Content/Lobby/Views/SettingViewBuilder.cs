@@ -6,10 +6,17 @@ namespace Longshot.Game.Content;
 /// </summary>
 internal static class SettingViewBuilder
 {
+    // Over the settings' own panel.
+    private const int ConsentDepth = LobbyLayout.SettingDepth + 10;
+
     public static SettingContainer Build(UIPanel view)
     {
         var settings = view.gameObject.AddComponent<SettingContainer>();
-        settings.gdprController = Ui.Node(view, "GDPRController").AddComponent<GDPRController>();
+        var consent = Ui.Node(view, "GDPRController");
+        consent.SetActive(false);
+        settings.gdprController = consent.AddComponent<GDPRController>();
+        ConsentPanelsBuilder.Settings(view, settings.gdprController, ConsentDepth);
+        consent.SetActive(true);
         return settings;
     }
 }
