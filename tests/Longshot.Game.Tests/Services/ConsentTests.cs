@@ -119,9 +119,9 @@ public class ConsentTests : LobbyTest
         RunToLobby();
         var settings = Lobby.settingContainer!.gdprController!;
         var saves = Store.SaveCount;
-        Lobby.settingContainer.gameObject.SetActive(true);   // the settings panel open
+        Click("SettingButton");
+        Click("ConsentButton");
 
-        settings.OnStartGDPRCheck(false);
         Assert.True(Shown(settings.settingGDPRCheckObject));
         Click(Button(settings.settingGDPRCheckObject!, "DisagreeButton"));
         Assert.True(Shown(settings.settingGDPRAppCloseObject));

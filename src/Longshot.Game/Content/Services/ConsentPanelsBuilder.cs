@@ -33,9 +33,10 @@ internal static class ConsentPanelsBuilder
         gdpr.debugLabel = Ui.Label(screen, "GDPRDebugLabel", string.Empty, Look.Tiny).Tint(Look.Muted).Hidden();
     }
 
-    /// <summary>The settings' consent panel and its closing confirmation.</summary>
-    public static void Settings(Component view, GDPRController gdpr, int depth)
+    /// <summary>The settings' consent panel and its closing confirmation, in the controller's own slot.</summary>
+    public static void Settings(GDPRController gdpr, int depth)
     {
+        var view = gdpr.transform;
         gdpr.settingGDPRCheckObject = Panel(view, "SettingGDPRCheckObject", depth, gdpr, local: false,
             nameof(GDPRController.OnCloseSettingGDPRCheckObject), out gdpr.settingCloseButton);
 
