@@ -33,7 +33,7 @@ public class SupportRewardTests : SettingsTest
         Assert.Contains("250", message.contextLabel!.text);
         Assert.False(Shown(Lobby.loadingTopPanel));
 
-        var request = Assert.Single(Web.Requests);
+        var request = Assert.Single(RewardRequests());
         Assert.Equal(WebRequestKind.PostForm, request.Kind);
         var form = request.Form.ToDictionary(f => f.Key, f => f.Value);
         Assert.Equal("longshot", form[SettingContainer.RewardFieldGame]);
@@ -78,7 +78,7 @@ public class SupportRewardTests : SettingsTest
         Configure("http://rewards.example/check");
 
         AssertFailsWithoutCash();
-        Assert.Empty(Web.Requests);
+        Assert.Empty(RewardRequests());
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class SupportRewardTests : SettingsTest
         Assert.Equal("", GameDataBase.GetInstance().mirethGameID_URL);
 
         AssertFailsWithoutCash();
-        Assert.Empty(Web.Requests);
+        Assert.Empty(RewardRequests());
     }
 
     [Fact]
@@ -125,6 +125,9 @@ public class SupportRewardTests : SettingsTest
         Assert.Equal(amount > 0, SupportRewardReply.TryRead(reply, bound, out var read));
         Assert.Equal(amount, read);
     }
+
+    // Only the reward check posts a form; other requests of the start-up (a promotion list) are not its business.
+    private IEnumerable<WebRequestMessage> RewardRequests() => Web.Requests.Where(r => r.Kind == WebRequestKind.PostForm);
 
     private void Configure(string address)
     {
