@@ -71,6 +71,11 @@ public static class ShopTables
         ["rewardVideoPrice"] = 500,
         ["interstitialAdGameCount"] = 3,
         ["moreGameURL"] = "",
+        // The supporter-reward check of the settings: no endpoint is run for this game, so the address stays
+        // empty and the check reports failure at once. A reply may grant at most 10,000 cash.
+        ["mirethGameID_URL"] = "",
+        ["MirethGameID"] = "longshot",
+        ["mirethGameRewardMax"] = 10000,
         ["adNet_Android_Banner"] = "longshot-banner",
         ["adNet_Android_Interstitial"] = "longshot-interstitial",
         ["adNet_IOS_Banner"] = "longshot-banner",

@@ -33,9 +33,11 @@ internal static class HeadlessRun
         while (!host.IsQuitting && (options.Frames == 0 || host.Frame < options.Frames))
         {
             long start = Stopwatch.GetTimestamp();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             host.RunFrame(frameTime);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stats.Add(ms - timed.LastDrawMs, timed.LastDrawMs, ms);
+            stats.Add(ms - timed.LastDrawMs, timed.LastDrawMs, ms, allocatedBytes: allocated);
             if (options.Frames == 0)
             {
                 next += frameTime;

@@ -80,10 +80,12 @@ internal static class WindowRun
                 if (lastFrame && options.ScreenshotPath != null) renderer.RequestScreenshot(options.ScreenshotPath);
 
                 long start = Stopwatch.GetTimestamp();
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
                 bool ran = host.RunFrame((float)(now - last));
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 last = now;
-                if (ran) stats.Add(ms - renderer.LastDrawMs, renderer.LastDrawMs, ms);
+                if (ran) stats.Add(ms - renderer.LastDrawMs, renderer.LastDrawMs, ms, renderer.Triangles, renderer.DrawCalls, allocated);
                 if (options.Frames > 0 && host.Frame >= options.Frames) break;
 
                 // Wait for the next frame, listening to the window all the while.

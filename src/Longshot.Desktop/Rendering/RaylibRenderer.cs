@@ -32,6 +32,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Milliseconds the last <see cref="Draw"/> took.</summary>
     public double LastDrawMs { get; private set; }
 
+    /// <summary>Triangles of the 3D meshes the last frame drew.</summary>
+    public int Triangles => scene.Triangles;
+
+    /// <summary>Draw calls of the last frame: the 3D mesh parts and the interface items drawn.</summary>
+    public int DrawCalls => scene.DrawCalls + Interface.ItemsDrawn;
+
     public int Width { get; private set; }
     public int Height { get; private set; }
 

@@ -45,12 +45,17 @@ internal sealed class SceneRenderer : IDisposable
         material.Shader = shader.Shader;
     }
 
+    /// <summary>Meshes drawn this frame (one call a mesh part).</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Triangles of the meshes drawn this frame.</summary>
+    public int Triangles { get; private set; }
 
     /// <summary>All cameras of the frame. <paramref name="width"/> and <paramref name="height"/> are the drawing surface.</summary>
     public void DrawCameras(int width, int height)
     {
         DrawCalls = 0;
+        Triangles = 0;
         overlay.Clear();
         foreach (var cam in EngineCamera.ByDepth())
         {
@@ -284,6 +289,7 @@ internal sealed class SceneRenderer : IDisposable
         else if (m.IsTransparent) Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.DrawMesh(c.Part, mat, c.Model);
         DrawCalls++;
+        Triangles += c.Part.TriangleCount;
     }
 
     private static Vector4 Vec(EngineColor c) => new(c.r, c.g, c.b, c.a);

@@ -10,8 +10,11 @@ namespace Longshot.Engine.Assets;
 /// </summary>
 public sealed class AssetBundle
 {
+    /// <summary>The eight bytes every bundle file starts with.</summary>
     public const string Signature = "LSBUNDLE";
+    /// <summary>The bundle format version this reader understands.</summary>
     public const byte Version = 1;
+    /// <summary>How many bytes each entry's kind takes in the file.</summary>
     public const byte KindBytes = 1;
 
     /// <summary>The largest payload a bundle may declare; anything larger is taken as damage.</summary>

@@ -13,6 +13,7 @@ public sealed class FileAssetLoader : IAssetLoader
     private static readonly string[] SoundExtensions = { ".wav" };
     private static readonly string[] PictureExtensions = { ".png", ".jpg", ".jpeg" };
 
+    /// <inheritdoc/>
     public object? Load(string path, Type type)
     {
         if (type.IsAssignableFrom(typeof(AudioClip)) && type != typeof(object) && type != typeof(EngineObject))

@@ -6,5 +6,9 @@ namespace Longshot.Engine.Assets;
 /// </summary>
 public interface IAssetLoader
 {
+    /// <summary>
+    /// The asset at <paramref name="path"/> (no extension) as <paramref name="type"/>, or null when this loader has
+    /// none.
+    /// </summary>
     object? Load(string path, Type type);
 }

@@ -40,6 +40,7 @@ public static class Resources
         }
     }
 
+    /// <summary>The text asset at a path (for "Data/data": the data file), or null when missing.</summary>
     public static TextAsset? LoadText(string path)
     {
         if (!IsSafeResourcePath(path)) return null;
@@ -73,6 +74,7 @@ public static class Resources
         if (Templates.Remove(path, out var old)) EngineObject.DestroyImmediate(old);
     }
 
+    /// <summary>Whether a template builder is registered under the path.</summary>
     public static bool HasTemplate(string path) => Builders.ContainsKey(path);
 
     /// <summary>The paths of every registered template, in no set order.</summary>
@@ -86,6 +88,7 @@ public static class Resources
         if (!Loaders.Contains(loader)) Loaders.Add(loader);
     }
 
+    /// <summary>Stops asking a loader for assets.</summary>
     public static void RemoveLoader(IAssetLoader loader) => Loaders.Remove(loader);
 
     /// <summary>
@@ -98,6 +101,9 @@ public static class Resources
     /// <summary>Any asset at the path: a template first, then what a loader makes, a sound, a picture, a text asset.</summary>
     public static object? Load(string path) => Load(path, typeof(object));
 
+    /// <summary>
+    /// The asset at a path as the given type: a template, a text, a clip, a texture or a sprite; null when missing.
+    /// </summary>
     public static object? Load(string path, Type type)
     {
         ArgumentNullException.ThrowIfNull(type);

@@ -13,10 +13,13 @@ public class AudioSource : Behaviour
     private bool isPaused;
     private int voice = -1;
 
+    /// <summary>The clip <see cref="Play"/> plays.</summary>
     public AudioClip? clip { get; set; }
 
+    /// <summary>Whether the clip starts when the object becomes active.</summary>
     public bool playOnAwake { get; set; } = true;
 
+    /// <summary>Loudness 0..1 of this source's sounds.</summary>
     public float volume
     {
         get => sourceVolume;
@@ -27,6 +30,7 @@ public class AudioSource : Behaviour
         }
     }
 
+    /// <summary>Whether the main clip starts again when it ends.</summary>
     public bool loop
     {
         get => isLooping;
@@ -37,6 +41,7 @@ public class AudioSource : Behaviour
         }
     }
 
+    /// <summary>Whether the source plays silently (it keeps its place in the clip).</summary>
     public bool mute
     {
         get => isMuted;
@@ -55,11 +60,15 @@ public class AudioSource : Behaviour
 
     private float EffectiveVolume => isMuted ? 0f : sourceVolume;
 
+    /// <summary>Plays the clip from the start, stopping what this source was playing.</summary>
     public void Play() => StartMain(0f);
 
     /// <summary>Plays the main clip after <paramref name="delay"/> real seconds.</summary>
     public void PlayDelayed(float delay) => StartMain(MathF.Max(0f, delay));
 
+    /// <summary>
+    /// Plays a clip once beside the main one, at the source's volume times <paramref name="volumeScale"/>.
+    /// </summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot is null || !CanPlay()) return;
@@ -78,6 +87,7 @@ public class AudioSource : Behaviour
         oneShots.Clear();
     }
 
+    /// <summary>Holds the main clip where it is.</summary>
     public void Pause()
     {
         if (voice < 0) return;
@@ -85,6 +95,7 @@ public class AudioSource : Behaviour
         isPaused = true;
     }
 
+    /// <summary>Goes on with a held clip.</summary>
     public void UnPause()
     {
         if (voice < 0 || !isPaused) return;
@@ -92,11 +103,13 @@ public class AudioSource : Behaviour
         isPaused = false;
     }
 
+    /// <summary>Starts the clip when the source plays on awake.</summary>
     protected override void OnEnable()
     {
         if (playOnAwake && clip is not null) Play();
     }
 
+    /// <summary>Stops the sounds when the source or its object is switched off.</summary>
     protected override void OnDisable() => Stop();
 
     private void StartMain(float delay)

@@ -6,20 +6,28 @@ namespace Longshot.Engine.Audio;
 /// </summary>
 public interface IAudioDevice
 {
+    /// <summary>Starts a clip and returns the voice playing it.</summary>
     int Play(AudioClip clip, AudioPlayback playback);
 
+    /// <summary>Stops a voice and frees it.</summary>
     void Stop(int voice);
 
+    /// <summary>Holds a voice where it is.</summary>
     void Pause(int voice);
 
+    /// <summary>Goes on with a held voice.</summary>
     void Resume(int voice);
 
+    /// <summary>Sets a voice's loudness (0..1).</summary>
     void SetVolume(int voice, float volume);
 
+    /// <summary>Sets a voice's speed and pitch (1 is normal).</summary>
     void SetPitch(int voice, float pitch);
 
+    /// <summary>Sets whether a voice starts again at the end of its clip.</summary>
     void SetLoop(int voice, bool loop);
 
+    /// <summary>Whether a voice is sounding (started, not held, not ended).</summary>
     bool IsPlaying(int voice);
 
     /// <summary>Seconds into the clip.</summary>

@@ -25,6 +25,7 @@ public sealed class NullAudioDevice : IAudioDevice
     /// <summary>Names of the clips started, in order.</summary>
     public List<string> Started { get; } = new();
 
+    /// <inheritdoc/>
     public int Play(AudioClip clip, AudioPlayback playback)
     {
         var id = nextVoice++;
@@ -40,39 +41,49 @@ public sealed class NullAudioDevice : IAudioDevice
         return id;
     }
 
+    /// <inheritdoc/>
     public void Stop(int voice) => voices.Remove(voice);
 
+    /// <inheritdoc/>
     public void Pause(int voice)
     {
         if (voices.TryGetValue(voice, out var v)) v.Paused = true;
     }
 
+    /// <inheritdoc/>
     public void Resume(int voice)
     {
         if (voices.TryGetValue(voice, out var v)) v.Paused = false;
     }
 
+    /// <inheritdoc/>
     public void SetVolume(int voice, float volume)
     {
         if (voices.TryGetValue(voice, out var v)) v.Volume = volume;
     }
 
+    /// <inheritdoc/>
     public void SetPitch(int voice, float pitch)
     {
         if (voices.TryGetValue(voice, out var v)) v.Pitch = pitch;
     }
 
+    /// <inheritdoc/>
     public void SetLoop(int voice, bool loop)
     {
         if (voices.TryGetValue(voice, out var v)) v.Loop = loop;
     }
 
+    /// <inheritdoc/>
     public bool IsPlaying(int voice) => voices.TryGetValue(voice, out var v) && !v.Paused;
 
+    /// <summary>Seconds a voice has played into its clip (0 for an unknown voice).</summary>
     public float GetTime(int voice) => voices.TryGetValue(voice, out var v) ? v.Position : 0f;
 
+    /// <summary>The loudness a voice was last given (0 for an unknown voice).</summary>
     public float GetVolume(int voice) => voices.TryGetValue(voice, out var v) ? v.Volume : 0f;
 
+    /// <inheritdoc/>
     public void Update(float realDelta)
     {
         if (appPaused || realDelta <= 0f) return;
@@ -96,5 +107,6 @@ public sealed class NullAudioDevice : IAudioDevice
         finished.Clear();
     }
 
+    /// <inheritdoc/>
     public void SetPaused(bool paused) => appPaused = paused;
 }

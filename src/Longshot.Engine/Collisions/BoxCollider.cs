@@ -5,8 +5,10 @@ namespace Longshot.Engine.Collisions;
 /// <summary>A box of <see cref="size"/> around <see cref="center"/>, both in the object's own space.</summary>
 public sealed class BoxCollider : Collider
 {
+    /// <summary>Centre of the box in the object's local space.</summary>
     public Vector3 center { get; set; }
 
+    /// <summary>Size of the box in the object's local space.</summary>
     public Vector3 size { get; set; } = Vector3.One;
 
     internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,

@@ -8,12 +8,16 @@ namespace Longshot.Engine.Collisions;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
+    /// <summary>Centre of the capsule in the object's local space.</summary>
     public Vector3 center { get; set; }
 
+    /// <summary>Radius of the capsule's round ends and body.</summary>
     public float radius { get; set; } = 0.5f;
 
+    /// <summary>Length of the capsule from end to end, ends included.</summary>
     public float height { get; set; } = 2f;
 
+    /// <summary>The local axis the capsule lies along: 0 x, 1 y, 2 z.</summary>
     public int direction { get; set; } = 1;
 
     internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 scale, Vector3 origin, Vector3 rayDirection,

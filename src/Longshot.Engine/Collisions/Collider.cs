@@ -15,11 +15,13 @@ public abstract class Collider : Component
 
     private bool colliderEnabled = true;
 
+    /// <summary>Registers the collider with the physics queries.</summary>
     protected Collider()
     {
         Physics.Register(this);
     }
 
+    /// <summary>Whether rays and contacts can hit this collider.</summary>
     public bool enabled
     {
         get => colliderEnabled;

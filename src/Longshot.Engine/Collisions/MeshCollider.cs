@@ -11,6 +11,7 @@ namespace Longshot.Engine.Collisions;
 /// </summary>
 public sealed class MeshCollider : Collider
 {
+    /// <summary>The mesh whose triangles rays are tested against.</summary>
     public Mesh? sharedMesh { get; set; }
 
     internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,

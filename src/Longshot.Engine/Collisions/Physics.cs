@@ -12,8 +12,11 @@ namespace Longshot.Engine.Collisions;
 /// </summary>
 public static class Physics
 {
+    /// <summary>The mask bit of the "Ignore Raycast" layer.</summary>
     public const int IgnoreRaycastLayer = 1 << 2;
+    /// <summary>Every layer except "Ignore Raycast": what a ray hits by default.</summary>
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
+    /// <summary>Every layer.</summary>
     public const int AllLayers = ~0;
 
     private static readonly SlotList<Collider> Colliders = new(static (c, slot) => c.registrySlot = slot);
@@ -27,6 +30,7 @@ public static class Physics
         EngineLoop.WorldReset += Reset;
     }
 
+    /// <summary>Acceleration of falling bodies, in units a second squared.</summary>
     public static Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
 
     /// <summary>Whether casts meet trigger colliders when they do not say (on by default).</summary>
@@ -38,6 +42,10 @@ public static class Physics
     /// <summary>Live colliders the casts look at (for tests and the debug overlay).</summary>
     public static int ColliderCount => Colliders.Count - Colliders.Holes;
 
+    /// <summary>
+    /// Casts a ray and says whether it hit a collider on the layers of <paramref name="layerMask"/> within the
+    /// distance.
+    /// </summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         Raycast(origin, direction, out _, maxDistance, layerMask, queryTriggerInteraction);

@@ -17,17 +17,22 @@ public sealed class Rigidbody : Component
 
     private float bodyMass = 1f;
 
+    /// <summary>A body that falls and moves by its velocity in the fixed steps.</summary>
     public Rigidbody()
     {
         Physics.Register(this);
     }
 
+    /// <summary>Whether the body is moved only by its transform (no gravity, no velocity).</summary>
     public bool isKinematic { get; set; }
 
+    /// <summary>Whether gravity pulls the body.</summary>
     public bool useGravity { get; set; } = true;
 
+    /// <summary>Velocity in units a second, applied each fixed step.</summary>
     public Vector3 velocity { get; set; }
 
+    /// <summary>Mass, which forces are divided by (at least a small positive number).</summary>
     public float mass
     {
         get => bodyMass;
@@ -37,6 +42,9 @@ public sealed class Rigidbody : Component
     /// <summary>Fraction of speed lost per second.</summary>
     public float drag { get; set; }
 
+    /// <summary>
+    /// Pushes the body by <paramref name="mode"/>: a force or an acceleration over the step, an impulse, or a velocity change.
+    /// </summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         velocity += mode switch

@@ -8,8 +8,10 @@ namespace Longshot.Engine.Collisions;
 /// </summary>
 public sealed class SphereCollider : Collider
 {
+    /// <summary>Centre of the sphere in the object's local space.</summary>
     public Vector3 center { get; set; }
 
+    /// <summary>Radius of the sphere in the object's local space.</summary>
     public float radius { get; set; } = 0.5f;
 
     internal override bool RaycastShape(in Matrix4x4 localToWorld, Vector3 axisScales, Vector3 origin, Vector3 direction,

@@ -3,6 +3,7 @@ namespace Longshot.Engine.Core;
 /// <summary>App-wide settings and the way out.</summary>
 public static class Application
 {
+    /// <summary>The frame rate the host aims for until the game asks for another.</summary>
     public const int DefaultFrameRate = 35;
 
     /// <summary>Frames a second the host aims for.</summary>

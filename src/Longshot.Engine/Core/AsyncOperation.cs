@@ -11,11 +11,13 @@ public class AsyncOperation : Timing.YieldInstruction
     /// <summary>0 to 1. A scene load stops at exactly 0.9 while <see cref="allowSceneActivation"/> is false.</summary>
     public float progress { get; protected internal set; }
 
+    /// <summary>True once the operation has finished.</summary>
     public bool isDone { get; private set; }
 
     /// <summary>For scene loads: when false the load holds at 0.9 and the scene is not switched.</summary>
     public bool allowSceneActivation { get; set; } = true;
 
+    /// <summary>Finishes the operation: progress 1, done, and its completion handlers called once.</summary>
     protected internal void Complete()
     {
         if (isDone) return;

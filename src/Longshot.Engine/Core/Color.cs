@@ -5,11 +5,16 @@ namespace Longshot.Engine.Core;
 /// <summary>A colour with float channels in [0, 1].</summary>
 public struct Color : IEquatable<Color>
 {
+    /// <summary>Red, 0..1.</summary>
     public float r;
+    /// <summary>Green, 0..1.</summary>
     public float g;
+    /// <summary>Blue, 0..1.</summary>
     public float b;
+    /// <summary>Opacity, 0..1.</summary>
     public float a;
 
+    /// <summary>A colour from its red, green, blue and opacity (0..1).</summary>
     public Color(float r, float g, float b, float a = 1f)
     {
         this.r = r;
@@ -18,11 +23,18 @@ public struct Color : IEquatable<Color>
         this.a = a;
     }
 
+    /// <summary>Opaque white.</summary>
     public static Color white => new(1f, 1f, 1f, 1f);
+    /// <summary>Opaque black.</summary>
     public static Color black => new(0f, 0f, 0f, 1f);
+    /// <summary>Opaque red.</summary>
     public static Color red => new(1f, 0f, 0f, 1f);
+    /// <summary>Fully transparent black.</summary>
     public static Color clear => new(0f, 0f, 0f, 0f);
 
+    /// <summary>
+    /// The colour between <paramref name="a"/> and <paramref name="b"/> at <paramref name="t"/>, held to 0..1.
+    /// </summary>
     public static Color Lerp(Color a, Color b, float t)
     {
         t = Mathx.Clamp01(t);
@@ -53,22 +65,31 @@ public struct Color : IEquatable<Color>
             : string.Create(CultureInfo.InvariantCulture, $"{c.r:X2}{c.g:X2}{c.b:X2}");
     }
 
+    /// <summary>The colours multiplied channel by channel (tinting).</summary>
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 
+    /// <summary>Every channel, opacity too, times <paramref name="f"/>.</summary>
     public static Color operator *(Color x, float f) => new(x.r * f, x.g * f, x.b * f, x.a * f);
 
+    /// <summary>Whether every channel is equal.</summary>
     public static bool operator ==(Color x, Color y) => x.Equals(y);
 
+    /// <summary>Whether any channel differs.</summary>
     public static bool operator !=(Color x, Color y) => !x.Equals(y);
 
+    /// <summary>The byte colour as 0..1 channels.</summary>
     public static implicit operator Color(Color32 c) => new(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
 
+    /// <inheritdoc/>
     public readonly bool Equals(Color other) => r == other.r && g == other.g && b == other.b && a == other.a;
 
+    /// <inheritdoc/>
     public override readonly bool Equals(object? obj) => obj is Color other && Equals(other);
 
+    /// <inheritdoc/>
     public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
 
+    /// <inheritdoc/>
     public override readonly string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"RGBA({r:0.###}, {g:0.###}, {b:0.###}, {a:0.###})");
 }

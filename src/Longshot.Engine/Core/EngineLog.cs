@@ -2,10 +2,14 @@ using System.Globalization;
 
 namespace Longshot.Engine.Core;
 
+/// <summary>How serious a log line is.</summary>
 public enum LogLevel
 {
+    /// <summary>Something worth knowing.</summary>
     Info,
+    /// <summary>Something went wrong and the engine carried on.</summary>
     Warning,
+    /// <summary>Something failed.</summary>
     Error,
 }
 
@@ -24,25 +28,32 @@ public static class EngineLog
     /// <summary>Lines written to stderr; tests turn this off to keep their output quiet.</summary>
     public static bool WriteToStderr { get; set; } = true;
 
+    /// <summary>Adds a writer that receives every line (the log file, tests).</summary>
     public static void AddWriter(Action<LogLevel, string> writer)
     {
         lock (Gate) Writers.Add(writer);
     }
 
+    /// <summary>Removes a writer added with <see cref="AddWriter"/>.</summary>
     public static void RemoveWriter(Action<LogLevel, string> writer)
     {
         lock (Gate) Writers.Remove(writer);
     }
 
+    /// <summary>Logs a line of information.</summary>
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>Logs a warning.</summary>
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
+    /// <summary>Logs an error.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Logs an exception with what was being done when it was thrown.</summary>
     public static void Exception(Exception exception, string context) =>
         Write(LogLevel.Error, context + ": " + exception);
 
+    /// <summary>Sends a line to stderr (when enabled) and every writer.</summary>
     public static void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Info && !Verbose && Writers.Count == 0) return;

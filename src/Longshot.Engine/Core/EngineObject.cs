@@ -10,6 +10,7 @@ public abstract class EngineObject
 {
     private string objectName = string.Empty;
 
+    /// <summary>The object's name.</summary>
     public virtual string name
     {
         get => objectName;
@@ -44,15 +45,22 @@ public abstract class EngineObject
         go.transform.root.gameObject.MoveToScene(SceneManager.DontDestroyOnLoadScene);
     }
 
+    /// <summary>A deep copy of an object (for a component: of its whole object), placed as the original is.</summary>
     public static T Instantiate<T>(T original) where T : EngineObject =>
         Instantiator.Clone(original, null, null, null, false);
 
+    /// <summary>
+    /// A deep copy under <paramref name="parent"/>, keeping its world place when <paramref
+    /// name="instantiateInWorldSpace"/>.
+    /// </summary>
     public static T Instantiate<T>(T original, Transform? parent, bool instantiateInWorldSpace = false) where T : EngineObject =>
         Instantiator.Clone(original, parent, null, null, instantiateInWorldSpace);
 
+    /// <summary>A deep copy at a world position and rotation.</summary>
     public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation) where T : EngineObject =>
         Instantiator.Clone(original, null, position, rotation, true);
 
+    /// <summary>A deep copy under a parent, at a world position and rotation.</summary>
     public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent) where T : EngineObject =>
         Instantiator.Clone(original, parent, position, rotation, true);
 
@@ -62,5 +70,6 @@ public abstract class EngineObject
     /// <summary>Every live component of type <typeparamref name="T"/> on active objects.</summary>
     public static T[] FindObjectsOfType<T>() where T : class => World.FindObjectsOfType<T>();
 
+    /// <inheritdoc/>
     public override string ToString() => name + " (" + GetType().Name + ")";
 }

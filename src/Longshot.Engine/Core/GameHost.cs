@@ -13,16 +13,21 @@ namespace Longshot.Engine.Core;
 /// </summary>
 public sealed class GameHost
 {
+    /// <summary>Seconds of one frame at the default frame rate; the tests' step.</summary>
     public const float DefaultFrameTime = 1f / Application.DefaultFrameRate;
 
     private double fixedAccumulator;
     private bool quitRequested;
     private bool inFrame;
 
+    /// <summary>A host with the null backends: headless, silent, no input, offline.</summary>
     public GameHost() : this(new HostBackends())
     {
     }
 
+    /// <summary>
+    /// A host that draws, plays, reads input and reaches the platform through <paramref name="backends"/>.
+    /// </summary>
     public GameHost(HostBackends backends)
     {
         Backends = backends ?? throw new ArgumentNullException(nameof(backends));
@@ -35,11 +40,13 @@ public sealed class GameHost
     /// <summary>The host that runs the world now (the latest one created).</summary>
     public static GameHost? Current { get; private set; }
 
+    /// <summary>The renderer, audio device, input source and platform this host runs with.</summary>
     public HostBackends Backends { get; }
 
     /// <summary>Frames run so far.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>True while the application is paused (on the desktop: the window is minimised).</summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>True once the quit has been carried out: the host loop should end.</summary>
@@ -49,10 +56,13 @@ public sealed class GameHost
     public int MaxFixedStepsPerFrame =>
         Math.Max(1, (int)MathF.Ceiling(Time.maximumDeltaTime / Time.fixedDeltaTime - 0.0001f));
 
+    /// <summary>Raised when the application pauses.</summary>
     public event Action? Paused;
 
+    /// <summary>Raised when the application resumes.</summary>
     public event Action? Resumed;
 
+    /// <summary>Raised once when the quit is carried out.</summary>
     public event Action? Quitting;
 
     private static void ResetWorld()

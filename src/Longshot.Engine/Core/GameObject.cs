@@ -13,10 +13,12 @@ public sealed class GameObject : EngineObject
     /// <summary>Index in the world's object list, or -1.</summary>
     internal int worldSlot = -1;
 
+    /// <summary>An active, empty object named "New Game Object" in the scene being built or the active one.</summary>
     public GameObject() : this("New Game Object")
     {
     }
 
+    /// <summary>An active object with only a transform, named <paramref name="name"/>.</summary>
     public GameObject(string name)
     {
         base.name = name;
@@ -29,21 +31,26 @@ public sealed class GameObject : EngineObject
         World.Register(this);
     }
 
+    /// <summary>An object with a transform and one component of each given type.</summary>
     public GameObject(string name, params Type[] componentTypes) : this(name)
     {
         foreach (var type in componentTypes) AddComponent(type);
     }
 
+    /// <summary>The object's place in the hierarchy and in space.</summary>
     public Transform transform { get; }
 
+    /// <summary>The object itself, so objects and components answer alike.</summary>
     public GameObject gameObject => this;
 
+    /// <summary>The tag the game finds the object by ("Untagged" by default).</summary>
     public string tag
     {
         get => objectTag;
         set => objectTag = string.IsNullOrEmpty(value) ? "Untagged" : value;
     }
 
+    /// <summary>The layer (0..31) cameras and rays select the object by.</summary>
     public int layer
     {
         get => objectLayer;
@@ -54,15 +61,22 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>Whether the object itself is switched on (its parents may still be off).</summary>
     public bool activeSelf { get; private set; }
 
     /// <summary>True when this object and all its parents are active.</summary>
     public bool activeInHierarchy { get; internal set; }
 
+    /// <summary>The scene the object's root belongs to.</summary>
     public Scene scene => transform.root.gameObject.ownScene;
 
+    /// <summary>Whether the object's tag is <paramref name="tagName"/>.</summary>
     public bool CompareTag(string tagName) => objectTag == tagName;
 
+    /// <summary>
+    /// Switches the object on or off; its scripts get OnEnable or OnDisable as it becomes active or not in the
+    /// hierarchy.
+    /// </summary>
     public void SetActive(bool value)
     {
         if (IsDestroyed || activeSelf == value) return;
@@ -72,8 +86,10 @@ public sealed class GameObject : EngineObject
         if (hierarchy != activeInHierarchy) Activation.Propagate(this, hierarchy);
     }
 
+    /// <summary>Adds a component of type T and returns it.</summary>
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
 
+    /// <summary>Adds a component of the given type and returns it.</summary>
     public Component AddComponent(Type type)
     {
         if (IsDestroyed) throw new InvalidOperationException("Cannot add a component to destroyed object '" + name + "'.");
@@ -95,6 +111,7 @@ public sealed class GameObject : EngineObject
 
     internal void DetachComponent(Component component) => components.Remove(component);
 
+    /// <summary>The first component of type T on this object, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         var list = components;
@@ -103,6 +120,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>The first component of the given type on this object, or null.</summary>
     public Component? GetComponent(Type type)
     {
         foreach (var c in components)
@@ -110,6 +128,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>Every component of type T on this object.</summary>
     public T[] GetComponents<T>() where T : class
     {
         var result = new List<T>();
@@ -117,6 +136,9 @@ public sealed class GameObject : EngineObject
         return result.ToArray();
     }
 
+    /// <summary>
+    /// Every component of type T on this object, put into <paramref name="results"/> (cleared first).
+    /// </summary>
     public void GetComponents<T>(List<T> results) where T : class
     {
         results.Clear();
@@ -124,9 +146,11 @@ public sealed class GameObject : EngineObject
             if (c is T match && !c.IsDestroyed) results.Add(match);
     }
 
+    /// <summary>The first component of type T on this object or below it (inactive ones only when asked).</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         Hierarchy.FirstInChildren<T>(this, includeInactive);
 
+    /// <summary>Every component of type T on this object and below it (inactive ones only when asked).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
@@ -134,6 +158,7 @@ public sealed class GameObject : EngineObject
         return result.ToArray();
     }
 
+    /// <summary>The first component of type T on this object or above it (inactive ones only when asked).</summary>
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (var t = transform; t is not null; t = t.parent)
@@ -150,6 +175,9 @@ public sealed class GameObject : EngineObject
         SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
         Messaging.Send(this, methodName, value, options, Messaging.Reach.Self);
 
+    /// <summary>
+    /// Calls <paramref name="methodName"/> with no value on every component of this object that has it.
+    /// </summary>
     public void SendMessage(string methodName, SendMessageOptions options) =>
         Messaging.Send(this, methodName, null, options, Messaging.Reach.Self);
 
@@ -169,8 +197,10 @@ public sealed class GameObject : EngineObject
     /// </summary>
     public static GameObject? Find(string name) => World.FindByName(name);
 
+    /// <summary>The first active object with the tag, or null.</summary>
     public static GameObject? FindWithTag(string tag) => World.FindWithTag(tag);
 
+    /// <summary>Every active object with the tag.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.FindAllWithTag(tag);
 
     /// <summary>Sets activeSelf without callbacks (the copier fixes activity afterwards).</summary>

@@ -5,8 +5,10 @@ public struct LayerMask : IEquatable<LayerMask>
 {
     private static readonly string[] Names = CreateDefaults();
 
+    /// <summary>A mask with the given layer bits.</summary>
     public LayerMask(int value) => this.value = value;
 
+    /// <summary>The layer bits: bit n set selects layer n.</summary>
     public int value { get; set; }
 
     private static string[] CreateDefaults()
@@ -35,12 +37,14 @@ public struct LayerMask : IEquatable<LayerMask>
         lock (Names) return Array.IndexOf(Names, layerName);
     }
 
+    /// <summary>The name of a layer, or "" when it has none.</summary>
     public static string LayerToName(int layer)
     {
         if (layer is < 0 or > 31) return string.Empty;
         lock (Names) return Names[layer];
     }
 
+    /// <summary>The mask of the named layers (unknown names add nothing).</summary>
     public static int GetMask(params string[] layerNames)
     {
         var mask = 0;
@@ -52,9 +56,12 @@ public struct LayerMask : IEquatable<LayerMask>
         return mask;
     }
 
+    /// <inheritdoc/>
     public readonly bool Equals(LayerMask other) => value == other.value;
 
+    /// <inheritdoc/>
     public override readonly bool Equals(object? obj) => obj is LayerMask other && Equals(other);
 
+    /// <inheritdoc/>
     public override readonly int GetHashCode() => value;
 }

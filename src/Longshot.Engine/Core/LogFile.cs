@@ -11,6 +11,7 @@ namespace Longshot.Engine.Core;
 /// </summary>
 public sealed class LogFile : IDisposable
 {
+    /// <summary>The log's file name in the data folder.</summary>
     public const string DefaultFileName = "longshot.log";
 
     private readonly object gate = new();
@@ -34,6 +35,7 @@ public sealed class LogFile : IDisposable
         EngineLog.AddWriter(sink);
     }
 
+    /// <summary>Where the log file is.</summary>
     public string Path { get; }
 
     /// <summary>Why the file stopped taking lines, or null while it takes them.</summary>
@@ -89,6 +91,7 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Stops taking lines and closes the file.</summary>
     public void Dispose()
     {
         EngineLog.RemoveWriter(sink);

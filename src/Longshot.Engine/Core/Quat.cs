@@ -9,9 +9,11 @@ namespace Longshot.Engine.Core;
 /// </summary>
 public static class Quat
 {
+    /// <summary>The rotation by Euler angles in degrees, in the engine's order: z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Mathx.Deg2Rad, x * Mathx.Deg2Rad, z * Mathx.Deg2Rad);
 
+    /// <summary>The rotation by Euler angles in degrees (x, y, z), in the engine's order: z, then x, then y.</summary>
     public static Quaternion Euler(Vector3 euler) => Euler(euler.X, euler.Y, euler.Z);
 
     /// <summary>Euler angles (degrees, each in [0, 360)) that <see cref="Euler(float,float,float)"/> turns back into <paramref name="q"/>.</summary>
@@ -50,6 +52,7 @@ public static class Quat
         return wrapped >= 360f ? wrapped - 360f : wrapped;
     }
 
+    /// <summary>The rotation by <paramref name="degrees"/> about <paramref name="axis"/>.</summary>
     public static Quaternion AngleAxis(float degrees, Vector3 axis)
     {
         var length = axis.Length();
@@ -78,13 +81,22 @@ public static class Quat
         return Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
+    /// <summary>The rotation that looks along <paramref name="forward"/> with world up as up.</summary>
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vec3.up);
 
+    /// <summary>
+    /// The rotation between <paramref name="a"/> and <paramref name="b"/> along the shortest arc, <paramref name="t"/>
+    /// held to 0..1.
+    /// </summary>
     public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Mathx.Clamp01(t));
 
+    /// <summary>
+    /// The normalised straight blend of two rotations, <paramref name="t"/> held to 0..1 (cheaper than Slerp).
+    /// </summary>
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) =>
         Normalize(Quaternion.Lerp(a, b, Mathx.Clamp01(t)));
 
+    /// <summary>The rotation scaled to unit length; identity for a zero quaternion.</summary>
     public static Quaternion Normalize(Quaternion q)
     {
         var length = q.Length();

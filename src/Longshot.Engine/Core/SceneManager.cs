@@ -18,6 +18,7 @@ public static class SceneManager
 
     internal static readonly Scene DontDestroyOnLoadScene = new(-1, "DontDestroyOnLoad");
 
+    /// <summary>The name of the active scene.</summary>
     public static string activeSceneName => active.name;
 
     /// <summary>The scene that a new root object joins: the one being built, else the active one.</summary>
@@ -29,14 +30,17 @@ public static class SceneManager
     /// <summary>Raised after the old scene's objects have been destroyed.</summary>
     public static event Action<Scene>? sceneUnloaded;
 
+    /// <summary>The active scene.</summary>
     public static Scene GetActiveScene() => active;
 
+    /// <summary>Registers the builder that creates a scene's objects, under the name it is loaded by.</summary>
     public static void Register(string name, Action builder)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         Builders[name] = builder ?? throw new ArgumentNullException(nameof(builder));
     }
 
+    /// <summary>Whether a scene of that name is registered.</summary>
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
     /// <summary>The names of every registered scene, in no set order.</summary>

@@ -18,6 +18,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
     }
 
+    /// <summary>The parent transform, or null at the root; setting it keeps the world position.</summary>
     public Transform? parent
     {
         get => parentTransform;
@@ -26,42 +27,49 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     private Transform? parentTransform;
 
+    /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
     {
         get => localPos;
         set => localPos = value;
     }
 
+    /// <summary>Rotation relative to the parent.</summary>
     public Quaternion localRotation
     {
         get => localRot;
         set => localRot = Quat.Normalize(value);
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 localScale
     {
         get => localScl;
         set => localScl = value;
     }
 
+    /// <summary>The local rotation as Euler angles in degrees (z, then x, then y).</summary>
     public Vector3 localEulerAngles
     {
         get => Quat.ToEuler(localRot);
         set => localRot = Quat.Euler(value);
     }
 
+    /// <summary>Position in world space.</summary>
     public Vector3 position
     {
         get => parentTransform is null ? localPos : parentTransform.TransformPoint(localPos);
         set => localPos = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
     }
 
+    /// <summary>Rotation in world space.</summary>
     public Quaternion rotation
     {
         get => parentTransform is null ? localRot : Quat.Normalize(parentTransform.rotation * localRot);
         set => localRot = Quat.Normalize(parentTransform is null ? value : Quaternion.Inverse(parentTransform.rotation) * value);
     }
 
+    /// <summary>The world rotation as Euler angles in degrees (z, then x, then y).</summary>
     public Vector3 eulerAngles
     {
         get => Quat.ToEuler(rotation);
@@ -71,18 +79,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>The product of the scales up the chain (exact while the parents are not rotated against a non-uniform scale).</summary>
     public Vector3 lossyScale => parentTransform is null ? localScl : parentTransform.lossyScale * localScl;
 
+    /// <summary>The object's forward axis (+z) in world space; setting it turns the object to face that way.</summary>
     public Vector3 forward
     {
         get => Vector3.Transform(Vec3.forward, rotation);
         set => rotation = Quat.LookRotation(value);
     }
 
+    /// <summary>The object's right axis (+x) in world space.</summary>
     public Vector3 right
     {
         get => Vector3.Transform(Vec3.right, rotation);
         set => rotation = Quat.FromToRotation(Vec3.right, value);
     }
 
+    /// <summary>The object's up axis (+y) in world space.</summary>
     public Vector3 up
     {
         get => Vector3.Transform(Vec3.up, rotation);
@@ -100,6 +111,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
     }
 
+    /// <summary>The topmost transform above this one (itself at the root).</summary>
     public Transform root
     {
         get
@@ -110,12 +122,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
     }
 
+    /// <summary>How many children the transform has.</summary>
     public int childCount => children.Count;
 
+    /// <summary>The child at <paramref name="index"/>, in sibling order.</summary>
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>The transform's place among its parent's children.</summary>
     public int GetSiblingIndex() => parentTransform?.children.IndexOf(this) ?? 0;
 
+    /// <summary>Moves the transform to <paramref name="index"/> among its siblings (held to the list).</summary>
     public void SetSiblingIndex(int index)
     {
         if (parentTransform is null) return;
@@ -124,10 +140,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
         list.Insert(Mathx.Clamp(index, 0, list.Count), this);
     }
 
+    /// <summary>Makes the transform its parent's first child.</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Makes the transform its parent's last child.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
+    /// <summary>
+    /// Moves the transform under <paramref name="newParent"/> (null: to the root), keeping its world place when
+    /// <paramref name="worldPositionStays"/>.
+    /// </summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (ReferenceEquals(newParent, parentTransform)) return;
@@ -159,6 +181,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (hierarchy != go.activeInHierarchy) Activation.Propagate(go, hierarchy);
     }
 
+    /// <summary>Sets the world position and rotation together.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
         position = worldPosition;
@@ -186,6 +209,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         return current;
     }
 
+    /// <summary>Whether this transform is <paramref name="other"/> or below it.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t.parentTransform)
@@ -193,12 +217,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
         return false;
     }
 
+    /// <summary>A point from this transform's local space to world space.</summary>
     public Vector3 TransformPoint(Vector3 point)
     {
         var p = Vector3.Transform(point * localScl, localRot) + localPos;
         return parentTransform is null ? p : parentTransform.TransformPoint(p);
     }
 
+    /// <summary>A point from world space to this transform's local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 point)
     {
         var p = parentTransform is null ? point : parentTransform.InverseTransformPoint(point);
@@ -209,13 +235,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
             localScl.Z != 0f ? unrotated.Z / localScl.Z : 0f);
     }
 
+    /// <summary>A direction from local to world space (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, rotation);
 
+    /// <summary>A direction from world to local space (rotation only).</summary>
     public Vector3 InverseTransformDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Inverse(rotation));
 
+    /// <summary>Moves the transform by <paramref name="translation"/>, in its own axes or the world's.</summary>
     public void Translate(Vector3 translation, Space relativeTo = Space.Self) =>
         position += relativeTo == Space.Self ? TransformDirection(translation) : translation;
 
+    /// <summary>Turns the transform by Euler angles in degrees, about its own axes or the world's.</summary>
     public void Rotate(Vector3 eulers, Space relativeTo = Space.Self)
     {
         var turn = Quat.Euler(eulers);
@@ -223,12 +253,19 @@ public sealed class Transform : Component, IEnumerable<Transform>
         else rotation = turn * rotation;
     }
 
+    /// <summary>
+    /// Turns the transform so its forward points at <paramref name="worldPosition"/> with its up toward <paramref
+    /// name="worldUp"/>.
+    /// </summary>
     public void LookAt(Vector3 worldPosition, Vector3 worldUp)
     {
         var direction = worldPosition - position;
         if (direction.LengthSquared() > 1E-12f) rotation = Quat.LookRotation(direction, worldUp);
     }
 
+    /// <summary>
+    /// Turns the transform so its forward points at <paramref name="worldPosition"/>, world up as up.
+    /// </summary>
     public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vec3.up);
 
     internal List<Transform> Children => children;
@@ -255,6 +292,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         newParent.children.Add(this);
     }
 
+    /// <summary>The children in sibling order (a copy: the loop may change them).</summary>
     public IEnumerator<Transform> GetEnumerator()
     {
         // A copy, so a loop may reparent or destroy children as it goes.

@@ -5,13 +5,21 @@ namespace Longshot.Engine.Core;
 /// <summary>Vector helpers in the usual game-maths forms, over <see cref="Vector3"/>.</summary>
 public static class Vec3
 {
+    /// <summary>The world's forward (+z, downrange).</summary>
     public static readonly Vector3 forward = new(0f, 0f, 1f);
+    /// <summary>The world's back (-z).</summary>
     public static readonly Vector3 back = new(0f, 0f, -1f);
+    /// <summary>The world's up (+y).</summary>
     public static readonly Vector3 up = new(0f, 1f, 0f);
+    /// <summary>The world's right (+x).</summary>
     public static readonly Vector3 right = new(1f, 0f, 0f);
 
+    /// <summary>
+    /// The point between <paramref name="a"/> and <paramref name="b"/> at <paramref name="t"/>, held to 0..1.
+    /// </summary>
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Mathx.Clamp01(t));
 
+    /// <summary>The distance between two points.</summary>
     public static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
 
     /// <summary>The unit vector, or zero for a (near) zero vector.</summary>
@@ -30,6 +38,10 @@ public static class Vec3
         return MathF.Acos(dot) * Mathx.Rad2Deg;
     }
 
+    /// <summary>
+    /// Moves <paramref name="current"/> toward <paramref name="target"/> by at most <paramref
+    /// name="maxDistanceDelta"/>, never past it.
+    /// </summary>
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta)
     {
         var delta = target - current;
@@ -41,6 +53,7 @@ public static class Vec3
     /// <summary>Spherical interpolation of directions: the angle and the length are interpolated (t clamped).</summary>
     public static Vector3 Slerp(Vector3 a, Vector3 b, float t) => SlerpUnclamped(a, b, Mathx.Clamp01(t));
 
+    /// <summary>Like <see cref="Slerp"/> without holding <paramref name="t"/> to 0..1.</summary>
     public static Vector3 SlerpUnclamped(Vector3 a, Vector3 b, float t)
     {
         var lengthA = a.Length();

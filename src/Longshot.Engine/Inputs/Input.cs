@@ -15,10 +15,16 @@ public static class Input
     private static bool endPending;
     private static Vector2 lastTouchPosition;
 
+    /// <summary>
+    /// Whether more than one touch is reported; the start-up turns it off, and the desktop's one pointer never makes
+    /// more.
+    /// </summary>
     public static bool multiTouchEnabled { get; set; } = true;
 
+    /// <summary>Touches this frame: the left button as touch 0, from the frame it goes down to the frame it comes up.</summary>
     public static int touchCount => touchTotal;
 
+    /// <summary>The touch at <paramref name="index"/> this frame.</summary>
     public static Touch GetTouch(int index)
     {
         if (index < 0 || index >= touchTotal) throw new ArgumentOutOfRangeException(nameof(index), "No touch with that index this frame.");
@@ -28,14 +34,21 @@ public static class Input
     /// <summary>Pointer position in pixels, origin bottom left (z is 0).</summary>
     public static Vector3 mousePosition => new(Snapshot.PointerPosition.X, Snapshot.PointerPosition.Y, 0f);
 
+    /// <summary>How far the wheel turned this frame.</summary>
     public static Vector2 mouseScrollDelta => Snapshot.ScrollDelta;
 
+    /// <summary>Whether the mouse button (0 left, 1 right, 2 middle) is held.</summary>
     public static bool GetMouseButton(int button) => Snapshot.IsHeld(button);
 
+    /// <summary>Whether the mouse button went down this frame.</summary>
     public static bool GetMouseButtonDown(int button) => Snapshot.WasPressed(button);
 
+    /// <summary>Whether the mouse button came up this frame.</summary>
     public static bool GetMouseButtonUp(int button) => Snapshot.WasReleased(button);
 
+    /// <summary>
+    /// Whether the key is held. Asking for Escape is also true for Backspace (both are the back key).
+    /// </summary>
     public static bool GetKey(KeyCode key) =>
         Snapshot.KeysHeld.Contains(key) || (key == KeyCode.Escape && Snapshot.KeysHeld.Contains(KeyCode.Backspace));
 
@@ -43,6 +56,7 @@ public static class Input
     public static bool GetKeyDown(KeyCode key) =>
         Snapshot.KeysPressed.Contains(key) || (key == KeyCode.Escape && Snapshot.KeysPressed.Contains(KeyCode.Backspace));
 
+    /// <summary>Whether the key came up this frame. Asking for Escape is also true for Backspace.</summary>
     public static bool GetKeyUp(KeyCode key) =>
         Snapshot.KeysReleased.Contains(key) || (key == KeyCode.Escape && Snapshot.KeysReleased.Contains(KeyCode.Backspace));
 

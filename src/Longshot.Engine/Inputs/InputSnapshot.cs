@@ -8,6 +8,7 @@ namespace Longshot.Engine.Inputs;
 /// </summary>
 public sealed class InputSnapshot
 {
+    /// <summary>Mouse buttons tracked: left, right, middle.</summary>
     public const int ButtonCount = 3;
 
     private readonly bool[] held = new bool[ButtonCount];
@@ -17,18 +18,25 @@ public sealed class InputSnapshot
     /// <summary>Pointer position in pixels, origin at the bottom left of the game's screen.</summary>
     public Vector2 PointerPosition { get; set; }
 
+    /// <summary>How far the wheel turned this frame.</summary>
     public Vector2 ScrollDelta { get; set; }
 
+    /// <summary>Keys held now.</summary>
     public HashSet<KeyCode> KeysHeld { get; } = new();
 
+    /// <summary>Keys that went down this frame.</summary>
     public HashSet<KeyCode> KeysPressed { get; } = new();
 
+    /// <summary>Keys that came up this frame.</summary>
     public HashSet<KeyCode> KeysReleased { get; } = new();
 
+    /// <summary>Whether the button is held.</summary>
     public bool IsHeld(int button) => button is >= 0 and < ButtonCount && held[button];
 
+    /// <summary>Whether the button went down this frame.</summary>
     public bool WasPressed(int button) => button is >= 0 and < ButtonCount && pressed[button];
 
+    /// <summary>Whether the button came up this frame.</summary>
     public bool WasReleased(int button) => button is >= 0 and < ButtonCount && released[button];
 
     /// <summary>A button went down (it is now held).</summary>
@@ -47,12 +55,14 @@ public sealed class InputSnapshot
         released[button] = true;
     }
 
+    /// <summary>Marks the key as going down this frame and held.</summary>
     public void PressKey(KeyCode key)
     {
         KeysHeld.Add(key);
         KeysPressed.Add(key);
     }
 
+    /// <summary>Marks the key as coming up this frame.</summary>
     public void ReleaseKey(KeyCode key)
     {
         KeysHeld.Remove(key);
@@ -69,6 +79,7 @@ public sealed class InputSnapshot
         ScrollDelta = Vector2.Zero;
     }
 
+    /// <summary>Forgets everything, held keys and buttons too (the window lost the input).</summary>
     public void ClearAll()
     {
         ClearEdges();

@@ -9,10 +9,15 @@ namespace Longshot.Engine.Platform;
 /// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
+    /// <summary>The largest reply taken by default: 8 MiB.</summary>
     public const long DefaultMaxBytes = 8 * 1024 * 1024;
 
     private readonly HttpClient http;
 
+    /// <summary>
+    /// A client with a time-out (15 s by default, 10 s to connect) and a reply size limit; <paramref name="handler"/> replaces the
+    /// network in tests.
+    /// </summary>
     public HttpWebClient(TimeSpan? timeout = null, long maxBytes = DefaultMaxBytes, HttpMessageHandler? handler = null)
     {
         MaxBytes = maxBytes;
@@ -26,10 +31,13 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         http.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Longshot", "1.0"));
     }
 
+    /// <summary>The largest reply taken, in bytes; a longer one fails.</summary>
     public long MaxBytes { get; }
 
+    /// <summary>Redirects followed before a request fails (each must stay on https).</summary>
     public const int MaxRedirects = 5;
 
+    /// <inheritdoc/>
     public async Task<WebResponse> SendAsync(WebRequestMessage request, CancellationToken cancellation)
     {
         try
@@ -68,6 +76,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
     }
 
+    /// <summary>Closes the underlying HTTP client.</summary>
     public void Dispose() => http.Dispose();
 
     private static HttpRequestMessage Build(WebRequestMessage request, Uri url)

@@ -7,5 +7,6 @@ namespace Longshot.Engine.Platform;
 /// </summary>
 public interface IWebClient
 {
+    /// <summary>Sends a request; the task ends with the reply or the failure, never with an exception.</summary>
     Task<WebResponse> SendAsync(WebRequestMessage request, CancellationToken cancellation);
 }

@@ -11,8 +11,10 @@ public static class PlatformServices
         EngineLoop.WorldReset += WebRequest.ForgetPending;
     }
 
+    /// <summary>The platform installed last (headless: the null one).</summary>
     public static IPlatform Current { get; private set; } = new NullPlatform();
 
+    /// <summary>Makes the platform's web, launcher, ads and clock the ones the engine's front doors use.</summary>
     public static void Install(IPlatform platform)
     {
         Current = platform;

@@ -8,8 +8,10 @@ namespace Longshot.Engine.Platform;
 /// </summary>
 public static class Rng
 {
+    /// <summary>Where the numbers come from: seeded by the clock, or scripted in tests.</summary>
     public static IRandomSource Source { get; set; } = new SeededRandom(Environment.TickCount);
 
+    /// <summary>Starts a new seeded sequence.</summary>
     public static void InitState(int seed) => Source = new SeededRandom(seed);
 
     /// <summary>A number from 0 to 1, both included.</summary>

@@ -8,11 +8,13 @@ public sealed class SeededRandom : IRandomSource
 
     private ulong state;
 
+    /// <summary>A sequence that is the same for the same seed.</summary>
     public SeededRandom(int seed)
     {
         state = (ulong)(uint)seed ^ 0x9E3779B97F4A7C15UL;
     }
 
+    /// <inheritdoc/>
     public int NextInt(int minInclusive, int maxExclusive)
     {
         if (maxExclusive <= minInclusive) return minInclusive;
@@ -24,6 +26,7 @@ public sealed class SeededRandom : IRandomSource
         return (int)((long)minInclusive + (long)(draw % span));
     }
 
+    /// <inheritdoc/>
     public float NextUnit() => NextInt(0, UnitSteps + 1) / (float)UnitSteps;
 
     private ulong Next64()

@@ -7,6 +7,9 @@ namespace Longshot.Engine.Platform;
 /// </summary>
 public static class SystemLocale
 {
+    /// <summary>
+    /// The locale's language tag from the variables <paramref name="env"/> reads, by the rules above.
+    /// </summary>
     public static string FromEnvironment(Func<string, string?> env)
     {
         var locale = First(env("LC_ALL"), env("LC_MESSAGES"), env("LANG"));

@@ -10,11 +10,13 @@ namespace Longshot.Engine.Platform;
 /// </summary>
 public static partial class UrlOpener
 {
+    /// <summary>What hands addresses to the desktop (headless: nothing opens).</summary>
     public static IUrlLauncher Launcher { get; set; } = new OfflineUrlLauncher();
 
     /// <summary>The store's web page of an app; the package id is appended.</summary>
     public static string StoreAppPage { get; set; } = "https://play.google.com/store/apps/details?id=";
 
+    /// <summary>Opens a checked address; false when it is refused or could not be opened.</summary>
     public static bool Open(string? address)
     {
         if (!TryResolve(address, out var url, out var error))

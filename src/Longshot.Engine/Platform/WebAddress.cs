@@ -3,8 +3,12 @@ namespace Longshot.Engine.Platform;
 /// <summary>The one check every outgoing address passes: absolute, https, a host, no credentials, not too long.</summary>
 public static class WebAddress
 {
+    /// <summary>The longest address taken.</summary>
     public const int MaxLength = 2048;
 
+    /// <summary>
+    /// Whether the text is an absolute https address within the length limit; else false with the reason.
+    /// </summary>
     public static bool TryParseHttps(string? address, out Uri uri, out string error)
     {
         uri = null!;

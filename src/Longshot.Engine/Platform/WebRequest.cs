@@ -54,11 +54,13 @@ public sealed class WebRequest : IEnumerator
     /// <summary>How long a request may take before it ends with a time-out error.</summary>
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>A request that fetches the address as text.</summary>
     public static WebRequest Get(string? url) => new(WebRequestKind.GetText, url, []);
 
     /// <summary>Fetches a PNG or JPEG; <see cref="texture"/> holds it when it arrived whole.</summary>
     public static WebRequest GetImage(string? url) => new(WebRequestKind.GetImage, url, []);
 
+    /// <summary>A request that posts the form's fields to the address.</summary>
     public static WebRequest Post(string? url, WebForm form) => new(WebRequestKind.PostForm, url, form.Fields.ToArray());
 
     /// <summary>Takes over every reply that has arrived and raises their completed events. Once a frame.</summary>
@@ -71,10 +73,13 @@ public sealed class WebRequest : IEnumerator
     /// <summary>A fresh world no longer pumps the old one's requests (they still end when asked directly).</summary>
     internal static void ForgetPending() => Pending.Clear();
 
+    /// <summary>What the request does: fetch text, fetch an image, or post a form.</summary>
     public WebRequestKind kind { get; }
 
+    /// <summary>The address asked for.</summary>
     public string url { get; }
 
+    /// <summary>True once the reply or the failure has arrived (handed over on the main thread).</summary>
     public bool isDone => Poll();
 
     /// <summary>Null on success (and while the request runs); otherwise what went wrong.</summary>
@@ -83,8 +88,10 @@ public sealed class WebRequest : IEnumerator
     /// <summary>The HTTP status, 0 when no reply arrived.</summary>
     public long responseCode => Poll() ? status : 0;
 
+    /// <summary>The reply's bytes once done; empty before and on failure.</summary>
     public byte[] bytes => Poll() ? body : [];
 
+    /// <summary>The reply as UTF-8 text once done; empty before and on failure.</summary>
     public string text => Poll() ? decodedText ??= Encoding.UTF8.GetString(body) : "";
 
     /// <summary>The downloaded picture of an image request that succeeded.</summary>

@@ -7,6 +7,7 @@ namespace Longshot.Engine.Platform;
 /// <summary>Opens an address in the desktop's browser through <c>xdg-open</c>, as one argument, never via a shell.</summary>
 public sealed class XdgOpenLauncher : IUrlLauncher
 {
+    /// <inheritdoc/>
     public bool Launch(Uri url)
     {
         var start = new ProcessStartInfo("xdg-open")

@@ -15,11 +15,15 @@ public sealed class Animation : Behaviour
 
     /// <summary>The default clip (played by <see cref="Play()"/> and on start when <see cref="playAutomatically"/>).</summary>
     public AnimationClip? clip;
+    /// <summary>Whether the first clip plays when the object starts.</summary>
     public bool playAutomatically = true;
+    /// <summary>How clips without their own wrap mode end: once, looping, back and forth or held.</summary>
     public WrapMode wrapMode = WrapMode.Default;
 
+    /// <summary>The state of the clip of that name, or null.</summary>
     public AnimationState? this[string name] => states.FirstOrDefault(s => s.name == name);
 
+    /// <summary>Whether any clip is playing.</summary>
     public bool isPlaying => states.Any(s => s.enabled);
 
     /// <summary>Adds <paramref name="animationClip"/> under <paramref name="name"/> (its own name when null).</summary>
@@ -31,6 +35,7 @@ public sealed class Animation : Behaviour
         clip ??= animationClip;
     }
 
+    /// <summary>Whether the clip of that name is playing.</summary>
     public bool IsPlaying(string name) => this[name]?.enabled == true;
 
     /// <summary>Plays the default clip.</summary>
@@ -56,11 +61,13 @@ public sealed class Animation : Behaviour
         Play(name);
     }
 
+    /// <summary>Stops every clip, each at the time it reached.</summary>
     public void Stop()
     {
         foreach (var s in states) Halt(s);
     }
 
+    /// <summary>Stops the clip of that name.</summary>
     public void Stop(string name)
     {
         if (this[name] is { } s) Halt(s);
@@ -72,11 +79,13 @@ public sealed class Animation : Behaviour
         foreach (var s in states) if (s.enabled) s.clip.SampleAnimation(gameObject, WrappedTime(s, s.time));
     }
 
+    /// <summary>Plays the first clip when <see cref="playAutomatically"/> is set.</summary>
     protected override void Start()
     {
         if (playAutomatically && clip != null && !isPlaying) Play();
     }
 
+    /// <summary>Moves the playing clips on by the frame's scaled time.</summary>
     protected override void Update() => Step(Time.deltaTime);
 
     internal void Step(float delta)

@@ -13,10 +13,19 @@ public sealed class AnimationClip
     /// <summary>Key frames of one property of one object.</summary>
     public sealed class Curve
     {
+        /// <summary>
+        /// The path from the animated object to the transform the curve moves ("" for the object itself).
+        /// </summary>
         public string path = "";
+        /// <summary>Which property of the transform the curve sets.</summary>
         public AnimatedProperty property;
+        /// <summary>The keys in time order: at each time, the value.</summary>
         public (float time, Vector3 value)[] keys = Array.Empty<(float, Vector3)>();
 
+        /// <summary>
+        /// The value at time <paramref name="t"/>, straight between the keys and held before the first and after the
+        /// last.
+        /// </summary>
         public Vector3 Evaluate(float t)
         {
             if (keys.Length == 0) return Vector3.Zero;
@@ -35,11 +44,16 @@ public sealed class AnimationClip
 
     private float explicitLength = -1f;
 
+    /// <summary>The clip's name, by which it is played.</summary>
     public string name;
+    /// <summary>How the clip ends: once, looping, back and forth or held.</summary>
     public WrapMode wrapMode = WrapMode.Default;
+    /// <summary>The events the clip calls on its object as it passes their times.</summary>
     public List<AnimationEvent> events { get; } = new();
+    /// <summary>The curves the clip moves transforms by.</summary>
     public List<Curve> curves { get; } = new();
 
+    /// <summary>An empty clip; its length is the last key's time unless <paramref name="length"/> is given.</summary>
     public AnimationClip(string name, float length = -1f)
     {
         this.name = name;
@@ -60,8 +74,10 @@ public sealed class AnimationClip
         set => explicitLength = value;
     }
 
+    /// <summary>Whether the clip starts again at its end (looping or back and forth).</summary>
     public bool isLooping => wrapMode is WrapMode.Loop or WrapMode.PingPong;
 
+    /// <summary>Adds an event and returns the clip, for chaining.</summary>
     public AnimationClip AddEvent(AnimationEvent e)
     {
         events.Add(e);

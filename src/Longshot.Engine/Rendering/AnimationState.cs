@@ -10,14 +10,19 @@ public sealed class AnimationState
         this.clip = clip;
     }
 
+    /// <summary>The clip's name.</summary>
     public string name { get; }
+    /// <summary>The clip this state plays.</summary>
     public AnimationClip clip { get; }
+    /// <summary>How fast the clip plays (1 is normal).</summary>
     public float speed = 1f;
+    /// <summary>Seconds into the clip.</summary>
     public float time;
     /// <summary>Default: the player's wrap mode, then the clip's.</summary>
     public WrapMode wrapMode = WrapMode.Default;
     /// <summary>Playing.</summary>
     public bool enabled;
 
+    /// <summary>The clip's length in seconds.</summary>
     public float length => clip.length;
 }

@@ -14,11 +14,15 @@ public sealed class Animator : Behaviour
     private AnimatorController.State? current;
     private float stateTime;
 
+    /// <summary>The states and transitions the animator runs.</summary>
     public AnimatorController? controller;
+    /// <summary>How fast every state plays (1 is normal).</summary>
     public float speed = 1f;
 
+    /// <summary>Whether the controller has a state of that name (one layer).</summary>
     public bool HasState(int layer, string stateName) => controller?.Find(stateName) != null;
 
+    /// <summary>The state playing now: its name, normalised time, length, speed and looping.</summary>
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer)
     {
         EnsureState();
@@ -39,10 +43,13 @@ public sealed class Animator : Behaviour
         Enter(state, normalizedTime * state.Length);
     }
 
+    /// <summary>Sets a trigger; a transition that needs it takes it and uses it up.</summary>
     public void SetTrigger(string triggerName) => triggers.Add(triggerName);
 
+    /// <summary>Whether a trigger is set and not yet used.</summary>
     public bool GetTrigger(string triggerName) => triggers.Contains(triggerName);
 
+    /// <summary>Moves the state on by the frame's scaled time and takes the transitions that are due.</summary>
     protected override void Update() => Step(Time.deltaTime);
 
     /// <summary>Moves the animator on by <paramref name="delta"/> seconds of game time (before <see cref="speed"/>).</summary>

@@ -12,15 +12,25 @@ public sealed class Camera : TrackedBehaviour<Camera>
 {
     private static readonly List<Camera> DrawOrder = new();
 
+    /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView = 60f;
+    /// <summary>The nearest distance drawn.</summary>
     public float nearClipPlane = 0.3f;
+    /// <summary>The farthest distance drawn.</summary>
     public float farClipPlane = 1000f;
+    /// <summary>Drawing order: lower depths are drawn first.</summary>
     public float depth;
+    /// <summary>What the camera clears before it draws: sky, a colour, only depth, or nothing.</summary>
     public CameraClearFlags clearFlags = CameraClearFlags.Skybox;
+    /// <summary>The colour cleared to with <see cref="CameraClearFlags.SolidColor"/>.</summary>
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f, 1f);
+    /// <summary>The layers the camera shows: bit n for layer n.</summary>
     public int cullingMask = -1;
+    /// <summary>The camera's part of the screen, normalised, origin bottom left.</summary>
     public Rect rect = new(0f, 0f, 1f, 1f);
+    /// <summary>Whether the view is parallel instead of in perspective.</summary>
     public bool orthographic;
+    /// <summary>Half the view's height in world units when orthographic.</summary>
     public float orthographicSize = 5f;
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
@@ -61,6 +71,7 @@ public sealed class Camera : TrackedBehaviour<Camera>
         }
     }
 
+    /// <summary>Width over height of the camera's part of the screen.</summary>
     public float aspect
     {
         get
@@ -95,6 +106,7 @@ public sealed class Camera : TrackedBehaviour<Camera>
         return ViewportToWorldPoint(v);
     }
 
+    /// <summary>A viewport point (0..1 across the camera's rectangle, z the distance in front) to world.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 position)
     {
         var (halfW, halfH) = HalfExtents(position.Z);
@@ -109,6 +121,7 @@ public sealed class Camera : TrackedBehaviour<Camera>
         return ViewportPointToRay(new Vector3(r.width > 0 ? (position.X - r.x) / r.width : 0.5f, r.height > 0 ? (position.Y - r.y) / r.height : 0.5f, 0f));
     }
 
+    /// <summary>The ray from the camera's near plane through a viewport point.</summary>
     public Ray ViewportPointToRay(Vector3 position)
     {
         var near = ViewportToWorldPoint(new Vector3(position.X, position.Y, nearClipPlane));

@@ -4,8 +4,12 @@ namespace Longshot.Engine.Rendering;
 /// colour, only the depth (draws over the cameras before it), or nothing.</summary>
 public enum CameraClearFlags
 {
+    /// <summary>Clear to the sky colour.</summary>
     Skybox = 1,
+    /// <summary>Clear to <see cref="Camera.backgroundColor"/>.</summary>
     SolidColor = 2,
+    /// <summary>Clear only the depth, drawing over what is there.</summary>
     Depth = 3,
+    /// <summary>Clear nothing.</summary>
     Nothing = 4,
 }

@@ -24,14 +24,20 @@ public static class DebugDraw
     /// <summary>More than this many lines at once and the oldest go: a line per frame left running must not grow without end.</summary>
     public const int MaxLines = 4096;
 
+    /// <summary>The lines that are showing.</summary>
     public static IReadOnlyList<DebugLine> Lines => Live;
 
+    /// <summary>Shows a line for <paramref name="duration"/> game seconds (one frame when 0).</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0f, bool depthTest = true)
     {
         if (Live.Count >= MaxLines) Live.RemoveAt(0);
         Live.Add(new DebugLine(start, end, color, Time.time + MathF.Max(0f, duration), depthTest));
     }
 
+    /// <summary>
+    /// Shows a ray from <paramref name="start"/> along <paramref name="dir"/> for <paramref name="duration"/> game
+    /// seconds.
+    /// </summary>
     public static void DrawRay(Vector3 start, Vector3 dir, Color color, float duration = 0f, bool depthTest = true) =>
         DrawLine(start, start + dir, color, duration, depthTest);
 

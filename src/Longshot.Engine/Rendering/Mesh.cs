@@ -18,6 +18,7 @@ public sealed class Mesh : EngineObject
     private int[][] subMeshes = { Array.Empty<int>() };
     private Bounds meshBounds;
 
+    /// <summary>An empty mesh.</summary>
     public Mesh()
     {
         name = "Mesh";
@@ -26,6 +27,7 @@ public sealed class Mesh : EngineObject
     /// <summary>Grows on every change; the renderer compares it with what it uploaded.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The vertex positions (a copy; setting replaces them and clears what no longer fits).</summary>
     public Vector3[] vertices
     {
         get => (Vector3[])vertexList.Clone();
@@ -37,12 +39,14 @@ public sealed class Mesh : EngineObject
         }
     }
 
+    /// <summary>The vertex normals, one per vertex (a copy).</summary>
     public Vector3[] normals
     {
         get => (Vector3[])normalList.Clone();
         set { normalList = (Vector3[])value.Clone(); Changed(); }
     }
 
+    /// <summary>The texture coordinates, one per vertex (a copy).</summary>
     public Vector2[] uv
     {
         get => (Vector2[])uvList.Clone();
@@ -60,8 +64,10 @@ public sealed class Mesh : EngineObject
         }
     }
 
+    /// <summary>How many vertices the mesh has.</summary>
     public int vertexCount => vertexList.Length;
 
+    /// <summary>How many triangle lists (one per material) the mesh has.</summary>
     public int subMeshCount
     {
         get => subMeshes.Length;
@@ -75,12 +81,14 @@ public sealed class Mesh : EngineObject
         }
     }
 
+    /// <summary>The box around the vertices, as last recalculated.</summary>
     public Bounds bounds
     {
         get => meshBounds;
         set => meshBounds = value;
     }
 
+    /// <summary>Sets the triangle list of one submesh: three vertex indices a triangle.</summary>
     public void SetTriangles(int[] indices, int submesh)
     {
         if (submesh < 0) throw new ArgumentOutOfRangeException(nameof(submesh));
@@ -89,13 +97,18 @@ public sealed class Mesh : EngineObject
         Changed();
     }
 
+    /// <summary>The triangle list of one submesh (a copy).</summary>
     public int[] GetTriangles(int submesh) => (int[])subMeshes[submesh].Clone();
 
     /// <summary>Read-only views for the renderer (no copies).</summary>
     public ReadOnlySpan<Vector3> VertexSpan => vertexList;
+    /// <summary>The normals without copying: what the host uploads.</summary>
     public ReadOnlySpan<Vector3> NormalSpan => normalList;
+    /// <summary>The texture coordinates without copying: what the host uploads.</summary>
     public ReadOnlySpan<Vector2> UvSpan => uvList;
+    /// <summary>The vertex colours without copying: what the host uploads.</summary>
     public ReadOnlySpan<Color> ColorSpan => colorList;
+    /// <summary>One submesh's triangle list without copying: what the host uploads.</summary>
     public ReadOnlySpan<int> SubMeshSpan(int i) => subMeshes[i];
 
     /// <summary>An independent copy with the same data.</summary>
@@ -111,6 +124,7 @@ public sealed class Mesh : EngineObject
         return copy;
     }
 
+    /// <summary>Sets <see cref="bounds"/> to the box around the vertices.</summary>
     public void RecalculateBounds()
     {
         if (vertexList.Length == 0)

@@ -12,6 +12,7 @@ public static class MeshPrimitives
     private const int Segments = 32;
     private static readonly Dictionary<PrimitiveType, Mesh> Cache = new();
 
+    /// <summary>The shared mesh of a primitive shape (built once; do not change it).</summary>
     public static Mesh Get(PrimitiveType type)
     {
         if (!Cache.TryGetValue(type, out var mesh) || mesh.IsDestroyed)
@@ -44,6 +45,9 @@ public static class MeshPrimitives
     /// <summary>The grey lit material new shapes get.</summary>
     public static Material DefaultMaterial { get; } = new(Shader.Standard) { name = "Default-Material" };
 
+    /// <summary>
+    /// A box of the given size centred on the origin, each face with its own normals and texture coordinates.
+    /// </summary>
     public static Mesh Box(Vector3 size)
     {
         var b = new MeshBuilder();
@@ -105,6 +109,7 @@ public static class MeshPrimitives
         return b.Build("Disc");
     }
 
+    /// <summary>A closed cylinder standing on the y axis, centred on the origin.</summary>
     public static Mesh Cylinder(float radius, float height, int segments)
     {
         var b = new MeshBuilder();
@@ -131,6 +136,7 @@ public static class MeshPrimitives
         return b.Build("Cylinder");
     }
 
+    /// <summary>A sphere centred on the origin.</summary>
     public static Mesh Sphere(float radius, int segments, int rings) => RoundShape(radius, 0f, segments, rings, "Sphere");
 
     /// <summary>A cylinder with half-sphere ends, <paramref name="height"/> tall in all.</summary>

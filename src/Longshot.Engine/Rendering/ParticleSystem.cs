@@ -12,95 +12,146 @@ namespace Longshot.Engine.Rendering;
 /// </summary>
 public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
 {
+    /// <summary>The space particles move in once emitted.</summary>
     public enum SimulationSpace
     {
+        /// <summary>They move with the system's object.</summary>
         Local,
+        /// <summary>They stay where they were emitted in the world.</summary>
         World,
     }
 
+    /// <summary>The shape particles are emitted from.</summary>
     public enum ShapeType
     {
+        /// <summary>From the system's centre.</summary>
         Point,
+        /// <summary>From the base of a cone, outward along its sides.</summary>
         Cone,
+        /// <summary>From within a sphere, outward.</summary>
         Sphere,
+        /// <summary>From within a box, along the system's forward.</summary>
         Box,
     }
 
+    /// <summary>One particle, as the system simulates it.</summary>
     public struct Particle
     {
+        /// <summary>Where the particle is, in the system's simulation space.</summary>
         public Vector3 position;
+        /// <summary>How fast and which way the particle moves.</summary>
         public Vector3 velocity;
+        /// <summary>The lifetime the particle was born with, in seconds.</summary>
         public float startLifetime;
+        /// <summary>Seconds the particle has left.</summary>
         public float remainingLifetime;
+        /// <summary>The particle's size at birth.</summary>
         public float startSize;
+        /// <summary>The particle's colour at birth.</summary>
         public Color startColor;
         /// <summary>0 at birth, 1 at death.</summary>
         public readonly float age01 => startLifetime > 0f ? 1f - remainingLifetime / startLifetime : 1f;
     }
 
+    /// <summary>How long the system runs, how it emits and what its particles start with.</summary>
     [Serializable]
     public sealed class MainModule
     {
+        /// <summary>Seconds of one cycle.</summary>
         public float duration = 5f;
+        /// <summary>Whether a cycle follows the last.</summary>
         public bool loop = true;
+        /// <summary>Seconds after Play before emission begins.</summary>
         public float startDelay;
+        /// <summary>Seconds a particle lives.</summary>
         public float startLifetime = 5f;
+        /// <summary>Speed particles are emitted at.</summary>
         public float startSpeed = 5f;
+        /// <summary>Size particles are born with.</summary>
         public float startSize = 1f;
+        /// <summary>Colour particles are born with.</summary>
         public Color startColor = Color.white;
+        /// <summary>How much of the world's gravity pulls the particles.</summary>
         public float gravityModifier;
+        /// <summary>The space particles move in once emitted.</summary>
         public SimulationSpace simulationSpace = SimulationSpace.Local;
+        /// <summary>Whether the system plays when its object starts.</summary>
         public bool playOnAwake = true;
+        /// <summary>The most particles alive at once.</summary>
         public int maxParticles = 1000;
+        /// <summary>How fast the system runs (1 is normal).</summary>
         public float simulationSpeed = 1f;
     }
 
+    /// <summary>How many particles are emitted.</summary>
     [Serializable]
     public sealed class EmissionModule
     {
+        /// <summary>Whether the system emits at all.</summary>
         public bool enabled = true;
         /// <summary>Particles a second.</summary>
         public float rateOverTime = 10f;
+        /// <summary>Particles emitted at set times in the cycle: (seconds, count).</summary>
         public List<(float time, int count)> bursts { get; } = new();
     }
 
+    /// <summary>Where particles are emitted from.</summary>
     [Serializable]
     public sealed class ShapeModule
     {
+        /// <summary>Whether the shape is used (otherwise from the centre).</summary>
         public bool enabled = true;
+        /// <summary>The shape particles are emitted from.</summary>
         public ShapeType shapeType = ShapeType.Cone;
         /// <summary>Half-angle of the cone, degrees.</summary>
         public float angle = 25f;
+        /// <summary>The size of the sphere or the cone's base.</summary>
         public float radius = 1f;
+        /// <summary>The size of the box along each axis.</summary>
         public Vector3 scale = Vector3.One;
     }
 
+    /// <summary>A steady velocity added over each particle's life.</summary>
     [Serializable]
     public sealed class VelocityOverLifetimeModule
     {
+        /// <summary>Whether the velocity is added.</summary>
         public bool enabled;
+        /// <summary>Added velocity along x.</summary>
         public float x;
+        /// <summary>Added velocity along y.</summary>
         public float y;
+        /// <summary>Added velocity along z.</summary>
         public float z;
+        /// <summary>The axes the velocity is given in.</summary>
         public SimulationSpace space = SimulationSpace.Local;
     }
 
+    /// <summary>How the particles' colour changes over their life.</summary>
     [Serializable]
     public sealed class ColorOverLifetimeModule
     {
+        /// <summary>Whether the colour changes.</summary>
         public bool enabled;
         /// <summary>Multiplies the start colour, from the first at birth to the second at death.</summary>
         public Color start = Color.white;
+        /// <summary>The colour at the end of a particle's life.</summary>
         public Color end = new(1f, 1f, 1f, 0f);
     }
 
+    /// <summary>Duration, looping, start values and simulation space.</summary>
     public MainModule main = new();
+    /// <summary>How many particles are emitted.</summary>
     public EmissionModule emission = new();
+    /// <summary>Where particles are emitted from.</summary>
     public ShapeModule shape = new();
+    /// <summary>A velocity added over each particle's life.</summary>
     public VelocityOverLifetimeModule velocityOverLifetime = new();
+    /// <summary>How the colour changes over each particle's life.</summary>
     public ColorOverLifetimeModule colorOverLifetime = new();
     /// <summary>Texture the host draws each particle with (a soft dot when null).</summary>
     public Texture2D? texture;
+    /// <summary>The seed of the system's random numbers: the same seed gives the same particles.</summary>
     public int randomSeed;
 
     private readonly List<Particle> particles = new();
@@ -112,11 +163,16 @@ public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
     private float emitCarry;
     private float delayLeft;
 
+    /// <summary>Whether the system is playing and not paused.</summary>
     public bool isPlaying => playing && !paused;
+    /// <summary>Whether the system is emitting new particles.</summary>
     public bool isEmitting => playing && emitting && !paused;
+    /// <summary>Whether the system is stopped and no particle is left.</summary>
     public bool isStopped => !playing && particles.Count == 0;
+    /// <summary>How many particles are alive.</summary>
     public int particleCount => particles.Count;
 
+    /// <summary>Copies the live particles into <paramref name="into"/> (cleared first).</summary>
     public void GetParticles(List<Particle> into)
     {
         into.Clear();
@@ -131,16 +187,21 @@ public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
         return p.startColor * c;
     }
 
+    /// <summary>Seeds the system's random numbers.</summary>
     protected override void Awake()
     {
         random = new Random(randomSeed);
     }
 
+    /// <summary>Plays when the system plays on awake.</summary>
     protected override void Start()
     {
         if (main.playOnAwake && !playing) Play();
     }
 
+    /// <summary>
+    /// Plays the system (and its children's systems when asked); a paused system goes on where it was.
+    /// </summary>
     public void Play(bool withChildren = true)
     {
         foreach (var ps in Systems(withChildren))
@@ -173,6 +234,7 @@ public sealed class ParticleSystem : TrackedBehaviour<ParticleSystem>
         for (int i = 0; i < count && particles.Count < main.maxParticles; i++) particles.Add(Spawn());
     }
 
+    /// <summary>Emits and moves the particles by the frame's scaled time.</summary>
     protected override void Update()
     {
         if (!playing || paused) return;

@@ -11,15 +11,25 @@ public static class RenderSettings
         EngineLoop.WorldReset += Reset;
     }
 
+    /// <summary>The colour every surface gets without direct light.</summary>
     public static Color ambientLight = new(0.4f, 0.42f, 0.46f, 1f);
+    /// <summary>How strong the ambient colour is.</summary>
     public static float ambientIntensity = 1f;
+    /// <summary>Whether fog is drawn.</summary>
     public static bool fog;
+    /// <summary>The fog's colour.</summary>
     public static Color fogColor = new(0.5f, 0.5f, 0.5f, 1f);
+    /// <summary>How fog thickens with distance.</summary>
     public static FogMode fogMode = FogMode.ExponentialSquared;
+    /// <summary>Fog density for the exponential modes.</summary>
     public static float fogDensity = 0.01f;
+    /// <summary>Where linear fog begins.</summary>
     public static float fogStartDistance;
+    /// <summary>Where linear fog is full.</summary>
     public static float fogEndDistance = 300f;
+    /// <summary>The sky colour at the top of the view.</summary>
     public static Color skyTopColor = Color.FromHex("8EC5FF");
+    /// <summary>The sky colour at the horizon.</summary>
     public static Color skyHorizonColor = Color.FromHex("E6F3FF");
 
     /// <summary>Back to the defaults (a new world).</summary>

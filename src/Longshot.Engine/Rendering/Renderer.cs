@@ -12,6 +12,7 @@ public abstract class Renderer : TrackedBehaviour<Renderer>
     private Material?[] shared = Array.Empty<Material?>();
     private bool ownCopies;
 
+    /// <summary>The first of the shared materials (setting it gives up this renderer's own copies).</summary>
     public Material? sharedMaterial
     {
         get => shared.Length > 0 ? shared[0] : null;
@@ -24,6 +25,7 @@ public abstract class Renderer : TrackedBehaviour<Renderer>
         }
     }
 
+    /// <summary>The materials shared with the template (a copy of the list; setting it gives up own copies).</summary>
     public Material?[] sharedMaterials
     {
         get => (Material?[])shared.Clone();

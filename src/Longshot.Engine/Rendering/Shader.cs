@@ -16,6 +16,7 @@ public sealed class Shader : EngineObject
         name = shaderName;
     }
 
+    /// <summary>The shader of that name, made on first use.</summary>
     public static Shader Find(string shaderName)
     {
         if (!Known.TryGetValue(shaderName, out var shader))
@@ -26,6 +27,7 @@ public sealed class Shader : EngineObject
         return shader;
     }
 
+    /// <summary>The lit shader surfaces use by default.</summary>
     public static Shader Standard => Find("Standard");
 
     /// <summary>Lighting is not applied.</summary>

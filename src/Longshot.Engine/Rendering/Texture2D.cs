@@ -19,14 +19,17 @@ public sealed class Texture2D : Texture
     /// Pixels of an encoded texture read in code are blank without it.</summary>
     public static Func<byte[], (int Width, int Height, Color32[] Pixels)?>? Decoder { get; set; }
 
+    /// <summary>A texture of the given size, all pixels clear.</summary>
     public Texture2D(int width, int height)
     {
         w = Math.Max(0, width);
         h = Math.Max(0, height);
     }
 
+    /// <inheritdoc/>
     public override int width => w;
 
+    /// <inheritdoc/>
     public override int height => h;
 
     /// <summary>The encoded image, when the texture was made from one (and not changed pixel by pixel since).</summary>
@@ -57,14 +60,17 @@ public sealed class Texture2D : Texture
         return texture.LoadImage(data) ? texture : null;
     }
 
+    /// <summary>A copy of the pixels, row by row from the bottom.</summary>
     public Color32[] GetPixels32() => (Color32[])Pixels().Clone();
 
+    /// <summary>The pixel at (x, y), from the bottom left; outside the texture, the nearest edge pixel.</summary>
     public Color GetPixel(int x, int y)
     {
         if (w == 0 || h == 0) return Color.clear;
         return Pixels()[Math.Clamp(y, 0, h - 1) * w + Math.Clamp(x, 0, w - 1)];
     }
 
+    /// <summary>Sets the pixel at (x, y), from the bottom left; nothing outside the texture.</summary>
     public void SetPixel(int x, int y, Color color)
     {
         if (x < 0 || y < 0 || x >= w || y >= h) return;
@@ -72,6 +78,7 @@ public sealed class Texture2D : Texture
         encoded = null;
     }
 
+    /// <summary>Sets every pixel, row by row from the bottom; the array must hold one colour per pixel.</summary>
     public void SetPixels32(Color32[] colors)
     {
         if (colors.Length != w * h) throw new ArgumentException("one colour per pixel", nameof(colors));

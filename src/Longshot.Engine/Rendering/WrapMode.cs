@@ -7,7 +7,9 @@ public enum WrapMode
     Default,
     /// <summary>Stops at the end; the state rewinds.</summary>
     Once,
+    /// <summary>Starts again at the start.</summary>
     Loop,
+    /// <summary>Plays back and forth.</summary>
     PingPong,
     /// <summary>Holds the last frame and keeps playing.</summary>
     ClampForever,

@@ -7,6 +7,7 @@ namespace Longshot.Engine.Storage;
 /// </summary>
 public static class ApplicationPaths
 {
+    /// <summary>The folder name of the game's data under the user's data folder.</summary>
     public const string AppFolderName = "Longshot";
 
     private static string? dataFolderOverride;

@@ -12,8 +12,13 @@ public static class DurableFile
     /// <summary>Test seam: called after each step of a replace with the step's name, so a test can stop there.</summary>
     internal static Action<string>? StepHook;
 
+    /// <summary>Suffix of the temporary file a write goes to before it is renamed into place.</summary>
     public const string TempSuffix = ".tmp";
 
+    /// <summary>
+    /// Writes <paramref name="bytes"/> to <paramref name="path"/> durably: temporary file, flush, rename, the old file
+    /// kept at <paramref name="backupPath"/> when given.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;

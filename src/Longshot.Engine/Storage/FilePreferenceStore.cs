@@ -13,13 +13,19 @@ namespace Longshot.Engine.Storage;
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
+    /// <summary>The store's file name in its folder.</summary>
     public const string FileName = "preferences.dat";
+    /// <summary>Suffix of the backup copy of the last good file.</summary>
     public const string BackupSuffix = ".bak";
 
     private readonly Dictionary<string, PreferenceEntry> entries;
     private readonly List<string> problems = new();
     private readonly TimeProvider clock;
 
+    /// <summary>
+    /// Opens the store in <paramref name="folder"/>, reading the saved values or the backup; <paramref name="clock"/>
+    /// names the files kept aside.
+    /// </summary>
     public FilePreferenceStore(string folder, TimeProvider? clock = null)
     {
         this.clock = clock ?? TimeProvider.System;
@@ -29,10 +35,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
         entries = Load();
     }
 
+    /// <summary>The folder the store lives in.</summary>
     public string Folder { get; }
 
+    /// <summary>The store's file.</summary>
     public string FilePath { get; }
 
+    /// <summary>The backup copy of the last good file.</summary>
     public string BackupPath { get; }
 
     /// <summary>What went wrong while opening or writing, in order; each line was also written to the log.</summary>
@@ -53,9 +62,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>What opening found on the disk.</summary>
     public PreferenceStoreOpening Opening { get; private set; }
 
+    /// <inheritdoc/>
     public bool TryGet(string key, out PreferenceKind kind, out object value) =>
         PreferenceEntry.TryFind(entries, key, out kind, out value);
 
+    /// <inheritdoc/>
     public void Set(string key, PreferenceKind kind, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -72,13 +83,16 @@ public sealed class FilePreferenceStore : IPreferenceStore
         Changed();
     }
 
+    /// <inheritdoc/>
     public bool HasKey(string key) => entries.ContainsKey(key);
 
+    /// <inheritdoc/>
     public void DeleteKey(string key)
     {
         if (entries.Remove(key)) Changed();
     }
 
+    /// <inheritdoc/>
     public void DeleteAll()
     {
         if (entries.Count == 0) return;

@@ -10,11 +10,13 @@ namespace Longshot.Engine.Storage;
 /// </summary>
 public sealed class SafeFolder
 {
+    /// <summary>Files under <paramref name="root"/> only.</summary>
     public SafeFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
     }
 
+    /// <summary>The folder, as a full path.</summary>
     public string Root { get; }
 
     /// <summary>Why the last refused or failed call failed; null after a call that succeeded.</summary>
@@ -47,8 +49,12 @@ public sealed class SafeFolder
         return true;
     }
 
+    /// <summary>Whether a file of that name exists in the folder.</summary>
     public bool Exists(string name) => Resolve(name, out var path) && File.Exists(path);
 
+    /// <summary>
+    /// The file's bytes, or null when it is refused, missing or unreadable (the reason in <see cref="LastError"/>).
+    /// </summary>
     public byte[]? ReadAllBytes(string name)
     {
         if (!Resolve(name, out var path)) return null;
@@ -68,6 +74,9 @@ public sealed class SafeFolder
         }
     }
 
+    /// <summary>
+    /// The file's text, or null when it is refused, missing or unreadable (the reason in <see cref="LastError"/>).
+    /// </summary>
     public string? ReadAllText(string name)
     {
         var bytes = ReadAllBytes(name);
@@ -90,9 +99,13 @@ public sealed class SafeFolder
         }
     }
 
+    /// <summary>
+    /// Writes the text durably; false when refused or failed (the reason in <see cref="LastError"/>).
+    /// </summary>
     public bool WriteAllText(string name, string text) =>
         WriteAllBytes(name, System.Text.Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Deletes the file; false when refused or failed (the reason in <see cref="LastError"/>).</summary>
     public bool Delete(string name)
     {
         if (!Resolve(name, out var path)) return false;

@@ -8,12 +8,16 @@ namespace Longshot.Engine.Timing;
 /// </summary>
 public abstract class CustomYieldInstruction : IEnumerator
 {
+    /// <summary>True while the routine that yielded this must keep waiting.</summary>
     public abstract bool keepWaiting { get; }
 
+    /// <inheritdoc/>
     public object? Current => null;
 
+    /// <inheritdoc/>
     public bool MoveNext() => keepWaiting;
 
+    /// <inheritdoc/>
     public virtual void Reset()
     {
     }

@@ -6,7 +6,9 @@ namespace Longshot.Engine.Timing;
 /// </summary>
 public static class Time
 {
+    /// <summary>The fixed step's length unless the game sets another: 0.02 s.</summary>
     public const float DefaultFixedDeltaTime = 0.02f;
+    /// <summary>The longest a frame may count: 1/3 s, so a stall does not throw the game forward.</summary>
     public const float DefaultMaximumDeltaTime = 1f / 3f;
 
     private static float scale = 1f;
@@ -28,6 +30,7 @@ public static class Time
     /// <summary>This frame's length before scaling, capped at <see cref="maximumDeltaTime"/>.</summary>
     public static float unscaledDeltaTime { get; private set; }
 
+    /// <summary>Unscaled seconds since the start, counted in frame lengths.</summary>
     public static float unscaledTime => (float)unscaledClock;
 
     /// <summary>Scaled time of the latest fixed step.</summary>
@@ -36,8 +39,10 @@ public static class Time
     /// <summary>Seconds since the host started, uncapped and unscaled (fed by the host's frame times).</summary>
     public static float realtimeSinceStartup => (float)realTime;
 
+    /// <summary>Frames begun since the start.</summary>
     public static int frameCount { get; private set; }
 
+    /// <summary>True while the fixed steps run (<see cref="deltaTime"/> is then the fixed step).</summary>
     public static bool inFixedTimeStep { get; internal set; }
 
     /// <summary>How fast game time runs: 0 freezes scaled waits and fixed steps, 2 runs twice as fast.</summary>
@@ -55,6 +60,7 @@ public static class Time
         }
     }
 
+    /// <summary>Scaled seconds between fixed steps.</summary>
     public static float fixedDeltaTime
     {
         get => fixedStep;

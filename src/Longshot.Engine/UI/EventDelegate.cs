@@ -13,9 +13,15 @@ public sealed class EventDelegate
     [Serializable]
     public sealed class Parameter
     {
+        /// <summary>The value passed to the method.</summary>
         public object? value;
+        /// <summary>The parameter type the method expects, checked before the call.</summary>
         public Type expectedType;
 
+        /// <summary>
+        /// A value for one parameter of the method, of <paramref name="expectedType"/> (by default the value's own
+        /// type).
+        /// </summary>
         public Parameter(object? value, Type? expectedType = null)
         {
             this.value = value;
@@ -23,18 +29,23 @@ public sealed class EventDelegate
         }
     }
 
+    /// <summary>The component whose method is called.</summary>
     public Component? target;
+    /// <summary>The name of the method called on <see cref="target"/>.</summary>
     public string? methodName;
+    /// <summary>The values passed to the method, in order.</summary>
     public Parameter[] parameters = Array.Empty<Parameter>();
     /// <summary>Removed from its list after it ran once.</summary>
     public bool oneShot;
     private Action? callback;
 
+    /// <summary>A handler that calls <paramref name="callback"/>.</summary>
     public EventDelegate(Action callback)
     {
         this.callback = callback;
     }
 
+    /// <summary>A handler that calls the named method of <paramref name="target"/> with the given values.</summary>
     public EventDelegate(Component target, string methodName, params Parameter[] parameters)
     {
         this.target = target;
@@ -114,6 +125,10 @@ public sealed class EventDelegate
         }
     }
 
+    /// <summary>
+    /// Adds a handler that calls <paramref name="callback"/> (once only, when <paramref name="oneShot"/>) and returns
+    /// it.
+    /// </summary>
     public static EventDelegate Add(List<EventDelegate> list, Action callback, bool oneShot = false)
     {
         var d = new EventDelegate(callback) { oneShot = oneShot };
@@ -121,11 +136,13 @@ public sealed class EventDelegate
         return d;
     }
 
+    /// <summary>Adds a handler and returns it.</summary>
     public static EventDelegate Add(List<EventDelegate> list, EventDelegate d)
     {
         list.Add(d);
         return d;
     }
 
+    /// <summary>Removes a handler; false when it was not in the list.</summary>
     public static bool Remove(List<EventDelegate> list, EventDelegate? d) => d != null && list.Remove(d);
 }

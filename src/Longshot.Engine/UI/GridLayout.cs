@@ -14,7 +14,10 @@ public enum GridArrangement
 /// <summary>Cell positions of a grid: the first cell at the origin, rows going down (y negative), then shifted by the pivot.</summary>
 public static class GridLayout
 {
-    /// <param name="perLine">cells per row (horizontal) or per column (vertical); 0 or less puts all on one line</param>
+    /// <summary>
+    /// The positions of <paramref name="count"/> cells of the given size, <paramref name="perLine"/> to a row
+    /// (horizontal) or a column (vertical), 0 or less putting all on one line, shifted by the pivot.
+    /// </summary>
     public static Vector2[] Positions(int count, GridArrangement arrangement, int perLine, float cellWidth, float cellHeight, UIPivot pivot)
     {
         var result = new Vector2[count];

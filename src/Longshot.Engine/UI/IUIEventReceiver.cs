@@ -9,13 +9,18 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public interface IUIEventReceiver
 {
+    /// <summary>Whether the receiver takes presses now (it is then hit by the pointer).</summary>
     bool receivesInput { get; }
 
+    /// <summary>The pointer went down on the receiver (true) or came up (false).</summary>
     void OnPointerPress(bool pressed) { }
 
+    /// <summary>The pointer went down and came up on the receiver.</summary>
     void OnPointerClick() { }
 
+    /// <summary>The pointer moved by <paramref name="delta"/> screen pixels while down on the receiver.</summary>
     void OnPointerDrag(Vector2 delta) { }
 
+    /// <summary>The pointer came over the receiver (true) or left it (false).</summary>
     void OnPointerHover(bool over) { }
 }

@@ -15,9 +15,12 @@ public sealed class PathCurve
     private readonly float[] _cumulative;   // arc length at each sample
     private readonly float[] _parameter;    // curve parameter (0..1) at each sample
 
+    /// <summary>The points the curve passes through.</summary>
     public IReadOnlyList<Vector3> Points { get; }
+    /// <summary>The curve's length, measured along it.</summary>
     public float Length { get; }
 
+    /// <summary>A smooth curve through <paramref name="points"/> (at least two).</summary>
     public PathCurve(IReadOnlyList<Vector3> points)
     {
         if (points.Count == 0) throw new ArgumentException("A path needs at least one point.", nameof(points));

@@ -29,6 +29,7 @@ public static class PathMotion
         return mover is { IsDestroyed: false, isRemoved: false } ? mover : null;
     }
 
+    /// <summary>Whether the object is moving along a path.</summary>
     public static bool HasPath(GameObject go) => Get(go) != null;
 
     /// <summary>Holds the motion where it is (also its start delay).</summary>
@@ -37,6 +38,7 @@ public static class PathMotion
         foreach (var m in Movers(go, includeChildren)) m.isPaused = true;
     }
 
+    /// <summary>Goes on with a held motion.</summary>
     public static void Resume(GameObject go, bool includeChildren = false)
     {
         foreach (var m in Movers(go, includeChildren)) m.isPaused = false;

@@ -12,9 +12,11 @@ public sealed class PathMotionSettings
     public IReadOnlyList<Transform>? pointTransforms;
     /// <summary>Units per second along the path; when 0 or less, <see cref="time"/> is the length of a lap.</summary>
     public float speed;
+    /// <summary>Seconds of one lap when <see cref="speed"/> is not set.</summary>
     public float time = 1f;
     /// <summary>Shapes the way along each lap (0..1 to 0..1); linear when null.</summary>
     public Func<float, float>? easing;
+    /// <summary>What happens at the end of a lap: stop, start again, or turn back.</summary>
     public PathLoopType loopType = PathLoopType.None;
     /// <summary>Moves the local position (points in the parent's space) instead of the world position.</summary>
     public bool isLocal;
@@ -30,6 +32,7 @@ public sealed class PathMotionSettings
     public GameObject? onCompleteTarget;
     /// <summary>Method called by name at the end of every lap (once for a path that does not loop).</summary>
     public string? onComplete;
+    /// <summary>The value passed to the completion handler.</summary>
     public object? onCompleteParams;
     /// <summary>A code callback at the end of every lap.</summary>
     public Action? onCompleteAction;

@@ -17,10 +17,12 @@ public sealed class PathMover : Behaviour
     private float delayLeft;
     private float lapTime;
 
+    /// <summary>Whether the motion is held where it is.</summary>
     public bool isPaused;
     internal bool isRemoved;
     /// <summary>Laps finished so far.</summary>
     public int completedLaps { get; private set; }
+    /// <summary>Whether the object moves from the first point toward the last.</summary>
     public bool isMovingForward => clock.Forward;
 
     internal void Begin(PathCurve path, PathMotionSettings s)
@@ -41,6 +43,7 @@ public sealed class PathMover : Behaviour
         Destroy(this);
     }
 
+    /// <summary>Moves the object along the path by the frame's scaled time.</summary>
     protected override void Update()
     {
         if (curve is null || isPaused || isRemoved) return;

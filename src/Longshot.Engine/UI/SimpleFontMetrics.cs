@@ -9,8 +9,10 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public sealed class SimpleFontMetrics : IFontMetrics
 {
+    /// <summary>The one instance.</summary>
     public static readonly SimpleFontMetrics Instance = new();
 
+    /// <inheritdoc/>
     public float MeasureWidth(string text, int fontSize)
     {
         float width = 0;
@@ -18,6 +20,7 @@ public sealed class SimpleFontMetrics : IFontMetrics
         return width;
     }
 
+    /// <inheritdoc/>
     public float LineHeight(int fontSize) => fontSize;
 
     private static float Advance(System.Text.Rune rune)

@@ -7,9 +7,11 @@ namespace Longshot.Engine.UI;
 /// <summary>Glides a scroll view (or a panel) to a local position, in real time, then calls <see cref="onFinished"/>.</summary>
 public sealed class SpringPanel : Behaviour
 {
+    /// <summary>The position the panel's content springs to.</summary>
     public Vector3 target;
     /// <summary>Higher is quicker: the distance left shrinks by e every 1/strength seconds.</summary>
     public float strength = 10f;
+    /// <summary>Called once the content has arrived.</summary>
     public Action? onFinished;
 
     /// <summary>Starts (or redirects) the glide of <paramref name="go"/> to <paramref name="position"/>.</summary>
@@ -23,6 +25,7 @@ public sealed class SpringPanel : Behaviour
         return spring;
     }
 
+    /// <summary>Moves the content toward <see cref="target"/> by the frame's unscaled time.</summary>
     protected override void Update()
     {
         var current = transform.localPosition;

@@ -21,9 +21,13 @@ public readonly record struct TextRun(string Text, Vector4 Color, float X);
 /// <summary>One laid-out line. <see cref="Y"/> is the distance from the top of the text block down to the line's top.</summary>
 public sealed class TextLine
 {
+    /// <summary>The line's runs of one colour each, left to right.</summary>
     public List<TextRun> Runs { get; } = new();
+    /// <summary>The line's top, down from the first line's top, in pixels.</summary>
     public float Y { get; internal set; }
+    /// <summary>The line's width in pixels.</summary>
     public float Width { get; internal set; }
+    /// <summary>The line's text without colour markup.</summary>
     public string Text => string.Concat(Runs.Select(r => r.Text));
 
     /// <summary>Where the line starts inside a box of <paramref name="boxWidth"/>.</summary>
@@ -42,9 +46,13 @@ public sealed class TextLine
 /// </summary>
 public sealed class TextLayout
 {
+    /// <summary>The lines, top to bottom.</summary>
     public List<TextLine> Lines { get; } = new();
+    /// <summary>The font size the text was laid out at (after shrinking to fit).</summary>
     public int FontSize { get; private init; }
+    /// <summary>The height of one line in pixels.</summary>
     public float LineHeight { get; private init; }
+    /// <summary>Extra pixels between lines.</summary>
     public float SpacingY { get; private init; }
     /// <summary>Width of the widest line.</summary>
     public float Width { get; private set; }
@@ -63,6 +71,7 @@ public sealed class TextLayout
 
     private sealed record Token(TokenKind Kind, List<Cluster> Clusters);
 
+    /// <summary>Lays out text with colour markup in the settings' box, breaking and shrinking as they ask.</summary>
     public static TextLayout Build(string? text, in TextLayoutSettings settings, IFontMetrics metrics)
     {
         int size = Math.Max(1, settings.FontSize);

@@ -11,14 +11,19 @@ public struct TweenClock
     /// <summary>Factor per second; negative while playing backwards.</summary>
     public float AmountPerSecond;
 
+    /// <summary>
+    /// A clock for a tween of <paramref name="duration"/> seconds, at the start (or at the end, playing back).
+    /// </summary>
     public TweenClock(float duration, bool forward)
     {
         Factor = forward ? 0f : 1f;
         AmountPerSecond = Rate(duration) * (forward ? 1f : -1f);
     }
 
+    /// <summary>Factor per second for a duration (a zero duration ends at once).</summary>
     public static float Rate(float duration) => duration > 0f ? 1f / duration : 1000f;
 
+    /// <summary>Whether the tween plays toward the end.</summary>
     public readonly bool Forward => AmountPerSecond >= 0f;
 
     /// <summary>

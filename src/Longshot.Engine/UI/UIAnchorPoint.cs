@@ -10,11 +10,16 @@ namespace Longshot.Engine.UI;
 [Serializable]
 public sealed class UIAnchorPoint
 {
+    /// <summary>Whether this side follows its target.</summary>
     public bool enabled;
+    /// <summary>The transform whose rectangle the side follows; null for the screen.</summary>
     public Transform? target;
+    /// <summary>Where on the target: 0 its left or bottom edge, 1 its right or top edge.</summary>
     public float relative;
+    /// <summary>Interface pixels added to the point on the target.</summary>
     public float absolute;
 
+    /// <summary>Ties the side to a point on a target's rectangle.</summary>
     public void Set(Transform? target, float relative, float absolute)
     {
         enabled = true;

@@ -14,14 +14,17 @@ public sealed class UIAtlas
     private static readonly Dictionary<string, UIAtlas?> Cache = new(StringComparer.Ordinal);
     private readonly Dictionary<string, UISpriteData> sprites = new(StringComparer.Ordinal);
 
+    /// <summary>The atlas's name, by which sprites name it.</summary>
     public string name { get; }
 
+    /// <summary>An atlas of the given sprites.</summary>
     public UIAtlas(string name, IEnumerable<UISpriteData> sprites)
     {
         this.name = name;
         foreach (var s in sprites) this.sprites[s.name] = s;
     }
 
+    /// <summary>The sprite of that name, or null.</summary>
     public UISpriteData? GetSprite(string? spriteName) =>
         spriteName != null && sprites.TryGetValue(spriteName, out var s) ? s : null;
 
@@ -47,6 +50,7 @@ public sealed class UIAtlas
         return atlas;
     }
 
+    /// <summary>An atlas read from its JSON description.</summary>
     public static UIAtlas Parse(string atlasName, string json)
     {
         using var doc = JsonDocument.Parse(json);

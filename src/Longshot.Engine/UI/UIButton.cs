@@ -16,17 +16,23 @@ public class UIButton : UIButtonColor
 
     internal static void ResetCurrent() => current = null;
 
+    /// <summary>The handlers called when the button is clicked.</summary>
     public List<EventDelegate> onClick = new();
     /// <summary>Run when the pointer goes down on the button.</summary>
     public List<EventDelegate> onPress = new();
     /// <summary>Run when the pointer that went down on the button comes up (wherever it is).</summary>
     public List<EventDelegate> onRelease = new();
 
+    /// <summary>The sprite shown normally (the widget's own when null).</summary>
     public string? normalSprite;
+    /// <summary>The sprite shown while the pointer is over the button.</summary>
     public string? hoverSprite;
+    /// <summary>The sprite shown while the button is held down.</summary>
     public string? pressedSprite;
+    /// <summary>The sprite shown while the button is disabled.</summary>
     public string? disabledSprite;
 
+    /// <summary>Whether the button can be clicked; a disabled button shows its disabled colour and sprite.</summary>
     public bool isEnabled
     {
         get => enabled && interactable;
@@ -38,10 +44,13 @@ public class UIButton : UIButtonColor
         }
     }
 
+    /// <inheritdoc/>
     public override bool receivesInput => isActiveAndEnabled && interactable;
 
+    /// <inheritdoc/>
     protected override bool IsInteractable => isEnabled;
 
+    /// <inheritdoc/>
     public override void SetState(State s, bool immediate)
     {
         base.SetState(s, immediate);
@@ -58,6 +67,7 @@ public class UIButton : UIButtonColor
         sprite.spriteName = string.IsNullOrEmpty(name) ? normalSprite : name;
     }
 
+    /// <inheritdoc/>
     protected override void HandlePress(bool down)
     {
         base.HandlePress(down);
@@ -65,6 +75,7 @@ public class UIButton : UIButtonColor
         Run(down ? onPress : onRelease);
     }
 
+    /// <summary>Calls the click handlers.</summary>
     protected override void HandleClick()
     {
         if (!isEnabled || current != null) return;

@@ -11,29 +11,42 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public class UIButtonColor : Behaviour, IUIEventReceiver
 {
+    /// <summary>What the pointer is doing to the button.</summary>
     public enum State
     {
+        /// <summary>Nothing.</summary>
         Normal,
+        /// <summary>The pointer is over it.</summary>
         Hover,
+        /// <summary>It is held down.</summary>
         Pressed,
+        /// <summary>It cannot be pressed.</summary>
         Disabled,
     }
 
     /// <summary>The object whose widget is coloured (and whose sprite is swapped); null for this object.</summary>
     public GameObject? tweenTarget;
+    /// <summary>The colour while the pointer is over it (the normal colour when null).</summary>
     public Color? hover;
+    /// <summary>The colour while it is held down (the normal colour when null).</summary>
     public Color? pressed;
+    /// <summary>The colour while it is disabled (the normal colour when null).</summary>
     public Color? disabledColor;
+    /// <summary>Seconds a colour change takes.</summary>
     public float duration = 0.1f;
 
     private Color? normal;
     private Color fadeFrom;
     private Color fadeTo;
     private float fadeTime = -1f;
+    /// <summary>The state shown now.</summary>
     protected State mState = State.Normal;
+    /// <summary>Whether the pointer is over the button.</summary>
     protected bool isHovered;
+    /// <summary>Whether the button is held down.</summary>
     protected bool isPressed;
 
+    /// <summary>The state shown now; setting it fades to that state's colour.</summary>
     public State state
     {
         get => mState;
@@ -47,8 +60,10 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         set => normal = value;
     }
 
+    /// <inheritdoc/>
     public virtual bool receivesInput => isActiveAndEnabled;
 
+    /// <summary>The widget that is coloured.</summary>
     protected UIWidget? TargetWidget => (tweenTarget ?? gameObject).GetComponent<UIWidget>();
 
     /// <summary>The colour a state shows.</summary>
@@ -64,6 +79,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         };
     }
 
+    /// <summary>Shows a state's colour (at once, or faded over <see cref="duration"/>).</summary>
     public virtual void SetState(State s, bool immediate)
     {
         if (s != State.Normal || mState != State.Normal) _ = defaultColor;
@@ -82,6 +98,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         fadeTime = 0f;
     }
 
+    /// <summary>Moves the colour fade on by the frame's unscaled time.</summary>
     protected override void Update()
     {
         if (fadeTime < 0f) return;
@@ -93,6 +110,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         if (t >= 1f) fadeTime = -1f;
     }
 
+    /// <summary>Shows the normal colour at once when switched off.</summary>
     protected override void OnDisable()
     {
         isPressed = false;
@@ -100,6 +118,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         if (mState is State.Hover or State.Pressed) SetState(State.Normal, true);
     }
 
+    /// <summary>Whether the button may be pressed now.</summary>
     protected virtual bool IsInteractable => true;
 
     void IUIEventReceiver.OnPointerHover(bool over) => HandleHover(over);
@@ -108,6 +127,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
 
     void IUIEventReceiver.OnPointerClick() => HandleClick();
 
+    /// <summary>Shows the hover state when the pointer comes over the button or leaves it.</summary>
     protected virtual void HandleHover(bool over)
     {
         isHovered = over;
@@ -115,6 +135,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         SetState(over ? State.Hover : State.Normal, false);
     }
 
+    /// <summary>Shows the pressed state while the button is held down.</summary>
     protected virtual void HandlePress(bool down)
     {
         isPressed = down;
@@ -122,6 +143,7 @@ public class UIButtonColor : Behaviour, IUIEventReceiver
         SetState(down ? State.Pressed : isHovered ? State.Hover : State.Normal, false);
     }
 
+    /// <summary>Called when the button is clicked; nothing by default.</summary>
     protected virtual void HandleClick()
     {
     }

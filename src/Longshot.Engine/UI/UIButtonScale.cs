@@ -7,9 +7,13 @@ namespace Longshot.Engine.UI;
 /// <summary>Scales a target while the pointer hovers or presses its object (0.96 when pressed, by default).</summary>
 public sealed class UIButtonScale : Behaviour, IUIEventReceiver
 {
+    /// <summary>The object that is scaled; null for this object.</summary>
     public Transform? tweenTarget;
+    /// <summary>The scale while the pointer is over it.</summary>
     public Vector3 hover = Vector3.One;
+    /// <summary>The scale while it is held down.</summary>
     public Vector3 pressed = new(0.96f, 0.96f, 0.96f);
+    /// <summary>Seconds a scale change takes.</summary>
     public float duration = 0.1f;
 
     private Vector3? original;
@@ -17,6 +21,7 @@ public sealed class UIButtonScale : Behaviour, IUIEventReceiver
     private bool isHovered;
     private bool isPressed;
 
+    /// <inheritdoc/>
     public bool receivesInput => false;
 
     private Transform Target => tweenTarget ?? transform;
@@ -43,6 +48,7 @@ public sealed class UIButtonScale : Behaviour, IUIEventReceiver
         goal = o * factor;
     }
 
+    /// <summary>Moves the scale change on by the frame's unscaled time.</summary>
     protected override void Update()
     {
         if (original is null) return;
@@ -52,6 +58,7 @@ public sealed class UIButtonScale : Behaviour, IUIEventReceiver
         t.localScale = Vector3.Lerp(t.localScale, goal, step);
     }
 
+    /// <summary>Puts the normal scale back when switched off.</summary>
     protected override void OnDisable()
     {
         if (original is { } o) Target.localScale = o;

@@ -11,25 +11,32 @@ public sealed class UICenterOnChild : Behaviour
 {
     /// <summary>Seconds of the released drag's momentum looked ahead when picking the child to settle on.</summary>
     public float momentumLookAhead = 0.15f;
+    /// <summary>Called once a child has been centred.</summary>
     public Action? onFinished;
     [NonSerialized] private UIScrollView? hooked;
 
+    /// <summary>The child that was centred last.</summary>
     public GameObject? centeredObject { get; private set; }
 
     private UIScrollView? ScrollView => gameObject.GetComponentInParent<UIScrollView>();
 
+    /// <summary>Listens for the scroll view's drags ending.</summary>
     protected override void OnEnable()
     {
         hooked = ScrollView;
         if (hooked != null) hooked.onDragFinished += Recenter;
     }
 
+    /// <summary>Stops listening for the scroll view's drags.</summary>
     protected override void OnDisable()
     {
         if (hooked != null) hooked.onDragFinished -= Recenter;
         hooked = null;
     }
 
+    /// <summary>
+    /// Springs the scroll view so <paramref name="target"/> sits at its centre (or moves it there at once).
+    /// </summary>
     public void CenterOn(Transform? target, bool instant = false)
     {
         var view = ScrollView;

@@ -8,7 +8,9 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public sealed class UIDragScrollView : Behaviour, IUIEventReceiver
 {
+    /// <summary>The scroll view dragged; the nearest above when null.</summary>
     public UIScrollView? scrollView;
 
+    /// <inheritdoc/>
     public bool receivesInput => isActiveAndEnabled;
 }

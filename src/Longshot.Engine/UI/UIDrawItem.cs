@@ -9,8 +9,11 @@ public enum UIDrawKind
 {
     /// <summary>A plain rectangle in <see cref="UIDrawItem.Color"/> (a sprite without an atlas sprite).</summary>
     Rect,
+    /// <summary>An atlas sprite.</summary>
     Sprite,
+    /// <summary>A texture.</summary>
     Texture,
+    /// <summary>A label's text.</summary>
     Label,
 }
 
@@ -27,36 +30,55 @@ public readonly record struct UIDrawText(string Text, Color Color, Vector2 Posit
 /// </summary>
 public sealed class UIDrawItem
 {
+    /// <summary>What is drawn: a sprite, a texture or text.</summary>
     public UIDrawKind Kind { get; internal set; }
+    /// <summary>The widget this item draws.</summary>
     public UIWidget Widget { get; internal set; } = null!;
+    /// <summary>The depth of the widget's panel: panels draw in this order.</summary>
     public int PanelDepth { get; internal set; }
+    /// <summary>The widget's depth within its panel.</summary>
     public int WidgetDepth { get; internal set; }
+    /// <summary>From the widget's local pixels to screen pixels (origin top left).</summary>
     public Matrix3x2 LocalToScreen { get; internal set; }
+    /// <summary>The widget's rectangle in its local pixels.</summary>
     public Rect LocalRect { get; internal set; }
+    /// <summary>The colour the item is tinted by, its final opacity included.</summary>
     public Color Color { get; internal set; }
+    /// <summary>The screen rectangle the item is clipped to, or null.</summary>
     public Rect? Clip { get; internal set; }
 
     // Sprites (UIDrawKind.Sprite)
+    /// <summary>The atlas of the sprite.</summary>
     public string? Atlas { get; internal set; }
+    /// <summary>The sprite's name in its atlas.</summary>
     public string? SpriteName { get; internal set; }
     /// <summary>The sprite's place in its atlas image (pixels, y from the top) and its slice border (left, bottom, right, top).</summary>
     public UISpriteData? Sprite { get; internal set; }
+    /// <summary>How the sprite fills the widget: simple, sliced, tiled or filled.</summary>
     public UISpriteType SpriteType { get; internal set; }
+    /// <summary>Which way a filled sprite fills.</summary>
     public UIFillDirection FillDirection { get; internal set; }
+    /// <summary>How much of a filled sprite shows, 0..1.</summary>
     public float FillAmount { get; internal set; } = 1f;
+    /// <summary>Whether a filled sprite fills from the other end.</summary>
     public bool FillInvert { get; internal set; }
 
     // Textures (UIDrawKind.Texture)
+    /// <summary>The texture of a texture item.</summary>
     public Texture2D? Texture { get; internal set; }
     /// <summary>Part of the texture shown, in 0..1 with y up.</summary>
     public Rect UVRect { get; internal set; }
 
     // Labels (UIDrawKind.Label)
+    /// <summary>The runs of text of a label item.</summary>
     public List<UIDrawText> Texts { get; } = new();
     /// <summary>Font size in interface pixels (after shrinking to fit); times <see cref="Scale"/> for screen pixels.</summary>
     public int FontSize { get; internal set; }
+    /// <summary>The height of one line of the label, in its local pixels.</summary>
     public float LineHeight { get; internal set; }
+    /// <summary>The font the label asks for (null: the renderer's default).</summary>
     public string? Font { get; internal set; }
+    /// <summary>The label's shadow or outline.</summary>
     public UILabelEffect Effect { get; internal set; }
     /// <summary>Colour of the shadow or outline, alpha already multiplied like <see cref="Color"/>.</summary>
     public Color EffectColor { get; internal set; }

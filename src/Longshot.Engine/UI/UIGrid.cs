@@ -11,14 +11,23 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public sealed class UIGrid : Behaviour
 {
+    /// <summary>Whether cells run in rows, in columns, or on a fixed cell grid.</summary>
     public GridArrangement arrangement = GridArrangement.Horizontal;
+    /// <summary>The order children are placed in.</summary>
     public UIGridSorting sorting = UIGridSorting.None;
+    /// <summary>Where the first cell sits relative to the grid's object.</summary>
     public UIPivot pivot = UIPivot.TopLeft;
+    /// <summary>Cells in a row (or column) before the next starts; 0 for one line.</summary>
     public int maxPerLine;
+    /// <summary>Width of one cell in interface pixels.</summary>
     public float cellWidth = 200f;
+    /// <summary>Height of one cell in interface pixels.</summary>
     public float cellHeight = 200f;
+    /// <summary>Whether inactive children are left out.</summary>
     public bool hideInactive = true;
+    /// <summary>Set to place the children again at the next Update.</summary>
     public bool repositionNow;
+    /// <summary>The order of a custom sort.</summary>
     public Comparison<Transform>? onCustomSort;
     /// <summary>Called after every layout.</summary>
     public Action? onReposition;
@@ -64,6 +73,7 @@ public sealed class UIGrid : Behaviour
         return true;
     }
 
+    /// <summary>Places the children in cells now.</summary>
     public void Reposition()
     {
         repositionNow = false;
@@ -74,8 +84,10 @@ public sealed class UIGrid : Behaviour
         onReposition?.Invoke();
     }
 
+    /// <summary>Places the children before the first frame.</summary>
     protected override void Start() => Reposition();
 
+    /// <summary>Places the children again when <see cref="repositionNow"/> is set.</summary>
     protected override void Update()
     {
         if (repositionNow) Reposition();

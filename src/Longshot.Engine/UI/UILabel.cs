@@ -18,22 +18,30 @@ public class UILabel : UIWidget
     /// <summary>How text is measured; the host replaces it with its font metrics.</summary>
     public static IFontMetrics Metrics { get; set; } = SimpleFontMetrics.Instance;
 
+    /// <summary>The font size in interface pixels (the label may shrink it to fit).</summary>
     public int fontSize = 30;
     /// <summary>A font name for the renderer (null: its default).</summary>
     public string? font;
+    /// <summary>How the lines sit in the label's width.</summary>
     public TextAlignment alignment = TextAlignment.Center;
+    /// <summary>What happens to text that does not fit: shrink, clamp, or resize the label.</summary>
     public UILabelOverflow overflowMethod = UILabelOverflow.ShrinkContent;
     /// <summary>Reads the colour markup; when false, brackets are plain text.</summary>
     public bool supportEncoding = true;
+    /// <summary>Whether the text breaks into lines at the label's width.</summary>
     public bool multiLine = true;
     /// <summary>Most lines shown; 0 for no limit.</summary>
     public int maxLineCount;
     /// <summary>Extra pixels between lines.</summary>
     public float spacingY;
+    /// <summary>The shadow or outline drawn under the text.</summary>
     public UILabelEffect effectStyle = UILabelEffect.None;
+    /// <summary>The colour of the shadow or outline.</summary>
     public Color effectColor = Color.black;
+    /// <summary>The shadow's offset or the outline's width, in interface pixels.</summary>
     public Vector2 effectDistance = new(1, 1);
 
+    /// <summary>The text shown, with the colour markup "[RRGGBB]", "[RRGGBBAA]" and "[-]".</summary>
     public string text
     {
         get => textValue;
@@ -80,6 +88,7 @@ public class UILabel : UIWidget
         HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
             spacingY, Metrics, color.r, color.g, color.b);
 
+    /// <summary>Sizes the label to its text's natural size.</summary>
     public override void MakePixelPerfect()
     {
         var l = Build(unbounded: true);

@@ -3,6 +3,7 @@ namespace Longshot.Engine.UI;
 /// <summary>A second copy of a label's text drawn under it in the effect colour.</summary>
 public enum UILabelEffect
 {
+    /// <summary>Plain text.</summary>
     None,
     /// <summary>One copy offset by the effect distance (right and down).</summary>
     Shadow,

@@ -12,14 +12,18 @@ public class UIPanel : UIRect
 {
     private float alphaValue = 1f;
 
+    /// <summary>Drawing order of panels: lower depths first.</summary>
     public int depth;
+    /// <summary>Whether the panel clips what it draws to its view.</summary>
     public UIClipping clipping = UIClipping.None;
     /// <summary>The view rectangle in the panel's local space: centre x, centre y, width, height.</summary>
     public Vector4 baseClipRegion = new(0, 0, 720, 1280);
+    /// <summary>How far the panel's view has been scrolled, in its local pixels.</summary>
     public Vector2 clipOffset;
     /// <summary>Called whenever <see cref="clipOffset"/> changes (the panel's content was scrolled).</summary>
     public Action<UIPanel>? onClipMove;
 
+    /// <summary>The panel's opacity, multiplying its widgets'.</summary>
     public override float alpha
     {
         get => alphaValue;
@@ -29,6 +33,7 @@ public class UIPanel : UIRect
     /// <summary>The view rectangle after the scroll offset: centre x, centre y, width, height (local space).</summary>
     public Vector4 finalClipRegion => new(baseClipRegion.X + clipOffset.X, baseClipRegion.Y + clipOffset.Y, baseClipRegion.Z, baseClipRegion.W);
 
+    /// <summary>The view rectangle in the panel's local space, scrolled by <see cref="clipOffset"/>.</summary>
     public Rect localClipRect
     {
         get

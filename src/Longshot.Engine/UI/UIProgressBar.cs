@@ -9,11 +9,16 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public class UIProgressBar : Behaviour
 {
+    /// <summary>The way the bar fills as its value grows.</summary>
     public enum FillDirection
     {
+        /// <summary>From the left.</summary>
         LeftToRight,
+        /// <summary>From the right.</summary>
         RightToLeft,
+        /// <summary>From the bottom.</summary>
         BottomToTop,
+        /// <summary>From the top.</summary>
         TopToBottom,
     }
 
@@ -22,14 +27,20 @@ public class UIProgressBar : Behaviour
     /// <summary>The bar whose change list is running.</summary>
     public static UIProgressBar? current { get; private set; }
 
+    /// <summary>The widget that shows the filled part.</summary>
     public UIWidget? foregroundWidget;
+    /// <summary>The widget behind the bar.</summary>
     public UIWidget? backgroundWidget;
+    /// <summary>A transform placed at the end of the filled part (a slider's knob).</summary>
     public Transform? thumb;
+    /// <summary>The way the bar fills as its value grows.</summary>
     public FillDirection fillDirection = FillDirection.LeftToRight;
     /// <summary>More than 1: the value snaps to that many evenly spaced steps.</summary>
     public int numberOfSteps;
+    /// <summary>The handlers called when the value changes.</summary>
     public List<EventDelegate> onChange = new();
 
+    /// <summary>How full the bar is, 0..1; a change calls <see cref="onChange"/>.</summary>
     public float value
     {
         get => numberOfSteps > 1 ? MathF.Round(rawValue * (numberOfSteps - 1)) / (numberOfSteps - 1) : rawValue;
@@ -48,9 +59,12 @@ public class UIProgressBar : Behaviour
         }
     }
 
+    /// <summary>Whether the bar fills across rather than up or down.</summary>
     protected bool isHorizontal => fillDirection is FillDirection.LeftToRight or FillDirection.RightToLeft;
+    /// <summary>Whether the bar fills from the right or the top.</summary>
     protected bool isInverted => fillDirection is FillDirection.RightToLeft or FillDirection.TopToBottom;
 
+    /// <summary>Shows the starting value before the first frame.</summary>
     protected override void Start() => ForceUpdate();
 
     /// <summary>Shows the current value on the foreground and the thumb.</summary>

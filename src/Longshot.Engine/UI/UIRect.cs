@@ -8,6 +8,7 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public abstract class UIRect : Behaviour
 {
+    /// <summary>The opacity of this rectangle, multiplying what is drawn under it.</summary>
     public abstract float alpha { get; set; }
 
     /// <summary>This alpha times the alpha of every rect above it.</summary>

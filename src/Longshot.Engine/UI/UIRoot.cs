@@ -14,6 +14,7 @@ public sealed class UIRoot : Behaviour
 {
     private static readonly List<UIRoot> Roots = new();
     private int layoutFrame = -1;
+    /// <summary>The design height in interface pixels: the interface scales to fit the screen's height.</summary>
     public int manualHeight = 1280;
 
     static UIRoot() => UISystem.Hook();
@@ -40,11 +41,13 @@ public sealed class UIRoot : Behaviour
     /// <summary>Root space to screen pixels (origin bottom left).</summary>
     public Vector2 RootToScreen(Vector2 point) => point * pixelScale + ScreenSize * 0.5f;
 
+    /// <summary>Joins the interface roots laid out each frame.</summary>
     protected override void Awake()
     {
         if (!Roots.Contains(this)) Roots.Add(this);
     }
 
+    /// <summary>Leaves the interface roots.</summary>
     protected override void OnDestroy()
     {
         Roots.Remove(this);

@@ -12,21 +12,31 @@ namespace Longshot.Engine.UI;
 /// </summary>
 public sealed class UIScrollView : Behaviour
 {
+    /// <summary>The axes the content can be dragged along.</summary>
     public enum Movement
     {
+        /// <summary>Across only.</summary>
         Horizontal,
+        /// <summary>Up and down only.</summary>
         Vertical,
+        /// <summary>Both ways.</summary>
         Unrestricted,
     }
 
+    /// <summary>What the content does when the drag ends.</summary>
     public enum DragEffect
     {
+        /// <summary>It stops where it is.</summary>
         None,
+        /// <summary>It glides on and slows down.</summary>
         Momentum,
+        /// <summary>It glides on and springs back inside the view.</summary>
         MomentumAndSpring,
     }
 
+    /// <summary>The axes the content can be dragged along.</summary>
     public Movement movement = Movement.Vertical;
+    /// <summary>What the content does when the drag ends.</summary>
     public DragEffect dragEffect = DragEffect.MomentumAndSpring;
     /// <summary>Keeps the content inside the view (springs back when dragged past an edge).</summary>
     public bool restrictWithinPanel = true;
@@ -39,8 +49,11 @@ public sealed class UIScrollView : Behaviour
     /// <summary>Where content smaller than the view sits, and where <see cref="ResetPosition"/> puts it.</summary>
     public UIPivot contentPivot = UIPivot.TopLeft;
 
+    /// <summary>Called when a drag starts.</summary>
     public Action? onDragStarted;
+    /// <summary>Called when a drag ends.</summary>
     public Action? onDragFinished;
+    /// <summary>Called when the content has come to rest.</summary>
     public Action? onStoppedMoving;
     /// <summary>Called whenever the content moved (drag, momentum, spring, drag amount, reset, centring).</summary>
     public Action? onMoved;
@@ -50,9 +63,12 @@ public sealed class UIScrollView : Behaviour
     private bool dragging;
     private bool draggedThisFrame;
 
+    /// <summary>The panel that clips the content (added when missing).</summary>
     public UIPanel panel => gameObject.GetComponent<UIPanel>() ?? gameObject.AddComponent<UIPanel>();
 
+    /// <summary>Whether the content can move across.</summary>
     public bool canMoveHorizontally => movement != Movement.Vertical;
+    /// <summary>Whether the content can move up and down.</summary>
     public bool canMoveVertically => movement != Movement.Horizontal;
     /// <summary>The momentum, interface pixels per second.</summary>
     public Vector2 currentMomentum => velocity;
@@ -207,6 +223,7 @@ public sealed class UIScrollView : Behaviour
         if (gameObject.GetComponent<SpringPanel>() is { } spring) spring.enabled = false;
     }
 
+    /// <summary>Glides the content on after a drag and springs it back inside the view.</summary>
     protected override void LateUpdate()
     {
         if (pressed)
@@ -232,6 +249,7 @@ public sealed class UIScrollView : Behaviour
         }
     }
 
+    /// <summary>Stops the glide when switched off.</summary>
     protected override void OnDisable()
     {
         pressed = dragging = false;

@@ -5,6 +5,7 @@ namespace Longshot.Engine.UI;
 /// <summary>A progress bar the player drags: pressing or dragging on it sets the value under the pointer.</summary>
 public sealed class UISlider : UIProgressBar, IUIEventReceiver
 {
+    /// <inheritdoc/>
     public bool receivesInput => isActiveAndEnabled;
 
     void IUIEventReceiver.OnPointerPress(bool pressed)

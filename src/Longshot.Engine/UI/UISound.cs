@@ -13,6 +13,7 @@ public static class UISound
     private static float volumeValue = 1f;
     private static AudioSource? source;
 
+    /// <summary>Loudness 0..1 of the interface's sounds.</summary>
     public static float volume
     {
         get => volumeValue;

@@ -8,10 +8,15 @@ public class UISprite : UIWidget
 {
     private float fillAmountValue = 1f;
 
+    /// <summary>The name of the atlas the sprite comes from.</summary>
     public string? atlas;
+    /// <summary>The sprite's name in its atlas.</summary>
     public string? spriteName;
+    /// <summary>How the sprite fills the widget: simple, sliced, tiled or filled.</summary>
     public UISpriteType type = UISpriteType.Simple;
+    /// <summary>Which way a filled sprite fills.</summary>
     public UIFillDirection fillDirection = UIFillDirection.Radial360;
+    /// <summary>Whether a filled sprite fills from the other end.</summary>
     public bool invert;
 
     /// <summary>Part shown of a filled sprite, 0..1.</summary>

@@ -4,5 +4,6 @@ namespace Longshot.Engine.UI;
 public sealed record UISpriteData(string name, int x, int y, int width, int height,
     int borderLeft = 0, int borderBottom = 0, int borderRight = 0, int borderTop = 0)
 {
+    /// <summary>Whether the sprite has borders for slicing.</summary>
     public bool hasBorder => borderLeft != 0 || borderBottom != 0 || borderRight != 0 || borderTop != 0;
 }

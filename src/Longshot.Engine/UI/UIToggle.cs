@@ -15,15 +15,23 @@ public sealed class UIToggle : Behaviour, IUIEventReceiver
     /// <summary>The toggle whose change list is running.</summary>
     public static UIToggle? current { get; private set; }
 
+    /// <summary>
+    /// Toggles with the same group number above 0 are exclusive: switching one on switches the others off.
+    /// </summary>
     public int group;
+    /// <summary>The widget shown while the toggle is on.</summary>
     public UIWidget? activeSprite;
+    /// <summary>Whether the toggle starts switched on.</summary>
     public bool startsActive;
     /// <summary>In a group, whether the active toggle may be switched off by clicking it.</summary>
     public bool optionCanBeNone;
+    /// <summary>The handlers called when the toggle changes.</summary>
     public List<EventDelegate> onChange = new();
 
+    /// <inheritdoc/>
     public bool receivesInput => isActiveAndEnabled;
 
+    /// <summary>Whether the toggle is on; a change calls <see cref="onChange"/>.</summary>
     public bool value
     {
         get => initialised ? state : startsActive;
@@ -32,18 +40,22 @@ public sealed class UIToggle : Behaviour, IUIEventReceiver
 
     internal static void ForgetAll() => Live.Clear();
 
+    /// <summary>Joins the live toggles of its group.</summary>
     protected override void OnEnable()
     {
         if (!Live.Contains(this)) Live.Add(this);
     }
 
+    /// <summary>Leaves the live toggles of its group.</summary>
     protected override void OnDisable() => Live.Remove(this);
 
+    /// <summary>Takes the starting value before the first frame.</summary>
     protected override void Start()
     {
         if (!initialised) Set(startsActive, false);
     }
 
+    /// <summary>Switches the toggle, calling the change handlers only when <paramref name="notify"/>.</summary>
     public void Set(bool on, bool notify)
     {
         bool changed = !initialised || state != on;

@@ -17,13 +17,21 @@ public abstract class UITweener : Behaviour
     /// <summary>The tween whose finish callbacks are running.</summary>
     public static UITweener? current { get; private set; }
 
+    /// <summary>Whether the tween plays once, loops, or goes back and forth.</summary>
     public TweenStyle style = TweenStyle.Once;
+    /// <summary>Shapes the tween's progress (0..1 to 0..1); linear when null.</summary>
     public Func<float, float>? curve;
+    /// <summary>Seconds of one pass.</summary>
     public float duration = 1f;
+    /// <summary>Seconds before the tween starts.</summary>
     public float delay;
+    /// <summary>Whether the tween runs in real time, whatever the time scale.</summary>
     public bool ignoreTimeScale = true;
+    /// <summary>The handlers called when the tween ends.</summary>
     public List<EventDelegate> onFinished = new();
+    /// <summary>An object whose <see cref="callWhenFinished"/> method is called when the tween ends.</summary>
     public GameObject? eventReceiver;
+    /// <summary>The method called on <see cref="eventReceiver"/> when the tween ends.</summary>
     public string? callWhenFinished;
 
     private TweenClock clock = new(1f, true);
@@ -56,8 +64,10 @@ public abstract class UITweener : Behaviour
     /// <summary>Applies the value at the shaped factor (0 the start value, 1 the end value; may overshoot).</summary>
     protected abstract void OnUpdate(float factor, bool isFinished);
 
+    /// <summary>Plays the tween toward its end.</summary>
     public void PlayForward() => Play(true);
 
+    /// <summary>Plays the tween back toward its start.</summary>
     public void PlayReverse() => Play(false);
 
     /// <summary>Plays towards the end (forward) or the start from where it stands, and enables it.</summary>
@@ -87,6 +97,7 @@ public abstract class UITweener : Behaviour
         Sample(clock.Factor, false);
     }
 
+    /// <summary>Moves the tween on by the frame's time (unscaled when <see cref="ignoreTimeScale"/>).</summary>
     protected override void Update() => Advance(ignoreTimeScale ? Time.unscaledDeltaTime : Time.deltaTime);
 
     /// <summary>One step of <paramref name="delta"/> seconds (what Update does with the frame's time).</summary>

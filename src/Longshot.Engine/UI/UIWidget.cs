@@ -13,9 +13,11 @@ public class UIWidget : UIRect
     private int widthValue = 100;
     private int heightValue = 100;
 
+    /// <summary>The point of the widget that sits at its object's position.</summary>
     public UIPivot pivot = UIPivot.Center;
     /// <summary>Draw order inside the panel: higher draws on top (and is hit first).</summary>
     public int depth;
+    /// <summary>The widget's colour; its opacity multiplies with its parents'.</summary>
     public Color color = Color.white;
     /// <summary>Takes presses even without a button or listener (blocking covers, drag areas).</summary>
     public bool raycastTarget;
@@ -23,29 +25,37 @@ public class UIWidget : UIRect
     /// <summary>Part of the rectangle that is drawn, as fractions (left, bottom, right, top); progress bars shrink it.</summary>
     public Vector4 drawRegion = new(0, 0, 1, 1);
 
+    /// <summary>The left side's tie to a target.</summary>
     public UIAnchorPoint leftAnchor = new();
+    /// <summary>The right side's tie to a target.</summary>
     public UIAnchorPoint rightAnchor = new();
+    /// <summary>The bottom side's tie to a target.</summary>
     public UIAnchorPoint bottomAnchor = new();
+    /// <summary>The top side's tie to a target.</summary>
     public UIAnchorPoint topAnchor = new();
 
+    /// <summary>Width in interface pixels.</summary>
     public int width
     {
         get => widthValue;
         set => widthValue = Math.Max(0, value);
     }
 
+    /// <summary>Height in interface pixels.</summary>
     public int height
     {
         get => heightValue;
         set => heightValue = Math.Max(0, value);
     }
 
+    /// <summary>The widget's own opacity.</summary>
     public override float alpha
     {
         get => color.a;
         set => color.a = value;
     }
 
+    /// <summary>Whether any side is tied to a target.</summary>
     public bool isAnchored => leftAnchor.enabled || rightAnchor.enabled || bottomAnchor.enabled || topAnchor.enabled;
 
     /// <summary>Drawn this frame: active, enabled and not fully transparent.</summary>
@@ -78,6 +88,7 @@ public class UIWidget : UIRect
     /// <summary>Corners in world space, in the order of <see cref="localCorners"/>.</summary>
     public Vector3[] worldCorners => localCorners.Select(c => transform.TransformPoint(c)).ToArray();
 
+    /// <summary>Sets width and height together.</summary>
     public void SetDimensions(int w, int h)
     {
         width = w;

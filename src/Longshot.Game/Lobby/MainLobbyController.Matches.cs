@@ -117,7 +117,8 @@ public partial class MainLobbyController
         StartMatch(stage);
     }
 
-    private static StageData TimedStage(SingleModeData mode) => new()
+    /// <summary>The stage record a time race or the mini game is played under.</summary>
+    internal static StageData TimedStage(SingleModeData mode) => new()
     {
         mapSceneName = mode.mapSceneName,
         windMin = mode.windMin,

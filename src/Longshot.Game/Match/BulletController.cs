@@ -26,8 +26,11 @@ public partial class BulletController : Behaviour
     /// <summary>Speed of a forced flight toward its aim point, in units per game second before the step factor.</summary>
     internal const float ForcedSpeed = 20f;
 
-    /// <summary>A free flight that met nothing ends as a miss this far from its start: well past every map's end wall.</summary>
-    public const float MaxFlightDistance = 2500f;
+    /// <summary>
+    /// A free flight that met nothing ends as a miss this far from its start: 1,000 m, just past the end wall that
+    /// closes every map at 950 m (a shot over it would otherwise fly on for minutes of game time).
+    /// </summary>
+    public const float MaxFlightDistance = 100f;
 
     /// <summary>Colliders one step's ray may pass through before it gives up.</summary>
     internal const int MaxHitsPerStep = 8;
@@ -201,7 +204,7 @@ public partial class BulletController : Behaviour
                 return;
             }
 
-            if (Prefs.GetBoolean(PrefsKeys.Vibrate, false)) Vibration.Vibrate(50);
+            if (Prefs.GetBoolean(PrefsKeys.Vibrate, Vibration.DefaultOn)) Vibration.Vibrate(50);
             ShakeMainCamera();
             var container = ClientUtil.FindParentsByType<TargetBoardContatiner>(hitObject.transform);
             var weak = container is { isWeakTarget: true };

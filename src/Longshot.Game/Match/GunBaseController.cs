@@ -39,10 +39,16 @@ public class GunBaseController : Behaviour
     public void Initialize(int stageTotalBulletCount)
     {
         remainBulletCount = stageTotalBulletCount;
+        ShowRemainOnMagazine();
+    }
+
+    /// <summary>The bullets left on the magazine panel's "nowBullet", as the top bar counts them.</summary>
+    public void ShowRemainOnMagazine()
+    {
         var panel = Common.InGmaeManager?.magzineInfoUI;
         if (!Alive(panel)) return;
         var label = ClientUtil.FindChildByName("nowBullet", panel!.transform)?.GetComponent<UILabel>();
-        if (label is not null) label.text = stageTotalBulletCount.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.text = remainBulletCount.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>
@@ -52,8 +58,9 @@ public class GunBaseController : Behaviour
     public bool OnShoot(Vector3 hitPosition)
     {
         if (remainBulletCount <= 0) return false;
-        if (Prefs.GetBoolean(PrefsKeys.Vibrate, false)) Vibration.Vibrate(100);
+        if (Prefs.GetBoolean(PrefsKeys.Vibrate, Vibration.DefaultOn)) Vibration.Vibrate(100);
         remainBulletCount--;
+        ShowRemainOnMagazine();
         var owner = Owner;
         if (owner is not null) SoundManager.Instance.PlaySFX(owner.GetEquipRifleData().shotSoundName, 0f, false);
 

@@ -211,13 +211,17 @@ public partial class InGameManager
         if (stage.limitTime > 0) controller.remainTime = stage.limitTime;
 
         var gun = mainPlayer?.equipGunController;
-        if (gun is not null) gun.remainBulletCount = Common.stageContinueAddBullet;
+        if (gun is not null)
+        {
+            gun.remainBulletCount = Common.stageContinueAddBullet;
+            gun.ShowRemainOnMagazine();
+        }
         if (stageInfoTop?.remainBulletLabel is { } bullets)
             bullets.text = Common.stageContinueAddBullet.ToString(CultureInfo.InvariantCulture);
 
         SetShown(stageFailResultGroup, false);
         EnterState(InGameFlowState.Wait);
-        if (gameFlowState != InGameFlowState.End) SetShown(exitButton, true);
+        if (gameFlowState != InGameFlowState.End) ApplyExitButtonRule();
     }
 
     // -------------------------------------------------------------- retry and next stage

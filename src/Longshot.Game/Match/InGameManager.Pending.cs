@@ -2,58 +2,13 @@ using System.Collections;
 
 namespace Longshot.Game.Match;
 
-// Members of the match driver whose work belongs to the versus and equipment code. Empty until those land; each
+// Members of the match driver whose work belongs to the versus HUD and result code. Empty until those land; each
 // owner moves its members into a file of its own.
 public partial class InGameManager
 {
-    // ---- Versus set flow and turns ----
+    // ---- Versus HUD and result ----
 
-    /// <summary>Set-up: the rival-left and connection-closed callbacks, and in a versus table against a remote rival the packet handlers.</summary>
-    private void InstallVersusHandlers()
-    {
-        var network = NetworkManager.Instance;
-        network.OnDisconnectedRival = OnDisconnectedRival;
-        network.OnDisconnected = OnDisconnected;
-    }
-
-    public void OnDisconnectedRival()
-    {
-    }
-
-    public void OnDisconnected()
-    {
-    }
-
-    public void OnMultiTurnTimeOut()
-    {
-    }
-
-    /// <summary>An animation's end of the stage: graded at once, then the end (entered once however often this comes).</summary>
-    public void OnForceEndProcess()
-    {
-        if (Alive(stageController)) stageController!.CheckEndGame(true);
-        EnterState(InGameFlowState.End);
-    }
-
-    public void SendEquipWeapon()
-    {
-    }
-
-    public void SendEquipWeaponCancel()
-    {
-    }
-
-    public void SendMoveAim(Vector3 eulerAngles)
-    {
-    }
-
-    public void SendChangeWeapon()
-    {
-    }
-
-    public void SendShootBullet(Vector3 shootRotation, Vector3 lastHitPosition)
-    {
-    }
+    // The packet receivers (registered at set-up for a remote rival) come with the rival's replay.
 
     public IEnumerator SetAIEmotion(int score)
     {

@@ -48,10 +48,9 @@ public partial class InGameManager
     /// <summary>The time-race prize: ten gold a point.</summary>
     public static int RushPrize(int score) => score >= 1 ? score * 10 : 0;
 
+    // Entered once per play: SetGameState lets only the first End through and clears isGamePlaying for it.
     private IEnumerator EndStateEntry()
     {
-        if (!isGamePlaying) yield break;
-        isGamePlaying = false;
         int epoch = stateEpoch;
 
         SetTimeTickSound(false);

@@ -80,12 +80,13 @@ public partial class InGameManager
     }
 
     /// <summary>
-    /// Centimetres from the centre ring to the hit at two decimals, cut and never rounded: a scene unit is 30 cm.
+    /// Centimetres from the centre ring to the hit at two decimals, cut and never rounded (a unit of the range is
+    /// ten metres).
     /// </summary>
     public static float ShootOffDistance(Vector3 centre, Vector3 hit)
     {
         double units = Vector3.Distance(centre, hit);
-        return (float)(Math.Truncate(units * 30.0 * 100.0) / 100.0);
+        return (float)(Math.Truncate(units * RangeScale.CentimetresPerUnit * 100.0) / 100.0);
     }
 
     private void NormalShotResult(NetworkManager network, int addScore, int addScoreBonus, BulletController? bullet, GameObject? hit)

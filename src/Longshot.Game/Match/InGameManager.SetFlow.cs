@@ -150,6 +150,7 @@ public partial class InGameManager
             // Shown afresh, so that a second won set plays it from the start.
             SetShown(confettiEffect, false);
             SetShown(confettiEffect, true);
+            UIHelper.ResetForwardTweener(confettiEffect, true);
         }
         yield return new WaitForSeconds(SetResultWait);
         if (!IsCurrentPlay(epoch)) yield break;
@@ -251,17 +252,5 @@ public partial class InGameManager
     private static void SetLabel(GameObject? root, string child, string text)
     {
         if (Alive(root) && root!.transform.Find(child)?.GetComponent<UILabel>() is { } label) label.text = text;
-    }
-
-    /// <summary>Tells a remote rival the wind of the turn this side starts.</summary>
-    public void SendStartWait(Vector3 windDirection)
-    {
-        NetworkManager.Instance.SendPacket(new Packet_StartWait
-        {
-            header = nameof(PacketHeader.StartWait),
-            windX = PacketNumber.Format(windDirection.X),
-            windY = PacketNumber.Format(windDirection.Y),
-            windZ = PacketNumber.Format(windDirection.Z),
-        });
     }
 }

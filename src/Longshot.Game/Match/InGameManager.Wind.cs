@@ -13,12 +13,16 @@ public partial class InGameManager
     public const string EquipmentViewContainerPath = ResourcePath.UIPrefabsPath + "/EquipmentViewContainer";
     public const string HelpItemTabName = "HelpItem";
 
-    /// <summary>The zoom item puts an object at depth z to z / 3 + 3.33; the next turn puts it back.</summary>
+    /// <summary>
+    /// The zoom item puts an object at depth z to z / 3 + 3.33 (a board at 600 m comes to 233 m); the next turn puts
+    /// it back where it was.
+    /// </summary>
     public const float ZoomDivisor = 3f;
     public const float ZoomOffset = 3.33f;
 
-    // What the zoom item moved this turn: only these go back, so targets that appeared since keep their places.
-    [NonSerialized] private readonly List<Transform> zoomedObjects = new();
+    // What the zoom item moved this turn, with the depth each had: only these go back, exactly where they were, so
+    // targets that appeared since keep their places.
+    [NonSerialized] private readonly List<(Transform Item, float Z)> zoomedObjects = new();
 
     /// <summary>The wind of a new turn: a fresh random one for the zero vector, else the one given (a versus turn).</summary>
     public void OnChangeWind(Vector3 makeWind)
@@ -127,7 +131,7 @@ public partial class InGameManager
         {
             var p = item.position;
             item.position = new Vector3(p.X, p.Y, ZoomIn(p.Z));
-            zoomedObjects.Add(item);
+            zoomedObjects.Add((item, p.Z));
         }
         stageController?.ResetTargetBoardMovePosition();
         isUsedZoomItemInTurn = true;
@@ -136,8 +140,6 @@ public partial class InGameManager
     }
 
     public static float ZoomIn(float z) => z / ZoomDivisor + ZoomOffset;
-
-    public static float ZoomOut(float z) => (z - ZoomOffset) * ZoomDivisor;
 
     /// <summary>
     /// What the zoom item moves: the distance signs (not the end wall) and every other child of the stage
@@ -161,11 +163,11 @@ public partial class InGameManager
     {
         if (isUsedZoomItemInTurn)
         {
-            foreach (var item in zoomedObjects)
+            foreach (var (item, z) in zoomedObjects)
             {
                 if (!Alive(item)) continue;
                 var p = item.position;
-                item.position = new Vector3(p.X, p.Y, ZoomOut(p.Z));
+                item.position = new Vector3(p.X, p.Y, z);
             }
             if (Alive(stageController)) stageController!.ResetTargetBoardMovePosition();
         }

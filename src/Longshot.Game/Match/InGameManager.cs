@@ -286,6 +286,13 @@ public partial class InGameManager : Behaviour
     public IEnumerator SetGameState(InGameFlowState state)
     {
         if (state < InGameFlowState.Initilaize || state >= InGameFlowState.Size) yield break;
+        // A stage ends once. A second End (a time-out and a no-target end in one frame, a forced end after the
+        // result) changes nothing, so it never counts as a new play that would stop the result already on its way.
+        if (state == InGameFlowState.End)
+        {
+            if (!isGamePlaying) yield break;
+            isGamePlaying = false;
+        }
         gameFlowState = state;
         if (state is InGameFlowState.Initilaize or InGameFlowState.End or InGameFlowState.Network_End) stateEpoch++;
         int epoch = stateEpoch;
@@ -518,9 +525,15 @@ public partial class InGameManager : Behaviour
         SetEnabled(fireButton, true);
     }
 
-    // The leave button shows when no remote rival is connected, and not in a match against the AI rival.
-    private void ApplyExitButtonRule()
+    // The leave button shows when no remote rival is connected, and not in a match against the AI rival nor in
+    // the tutorial, which keeps it hidden all through.
+    internal void ApplyExitButtonRule()
     {
+        if (PlayerManager.IsTutorial)
+        {
+            SetShown(exitButton, false);
+            return;
+        }
         if (!NetworkManager.Instance.isConnected) SetShown(exitButton, true);
         if (MultiAIManager.Instance.isMultiAIStart) SetShown(exitButton, false);
     }
@@ -545,7 +558,8 @@ public partial class InGameManager : Behaviour
             mainPlayer.transform.localRotation = Quaternion.Identity;
             mainPlayer.transform.Rotate(new Vector3(Rng.Range(-2f, 2f), Rng.Range(-2f, 2f), 0f));
             OnChangeWind(Vector3.Zero);
-            SetControl(mainPlayer, true);
+            // With the buttons: after a continue they are still off from the end of the stage.
+            GiveControl();
         }
 
         mainPlayer?.SetWaitPosition();
@@ -633,7 +647,7 @@ public partial class InGameManager : Behaviour
         else
         {
             EnterState(InGameFlowState.Wait);
-            if (gameFlowState != InGameFlowState.End) SetShown(exitButton, true);
+            if (gameFlowState != InGameFlowState.End) ApplyExitButtonRule();
         }
         if (isChangeDefaltBullet)
         {
@@ -800,6 +814,10 @@ public partial class InGameManager : Behaviour
         }
         else if (IsSingleMode(mode))
         {
+            // While a bullet is on its way, in the rest after it, and once the stage is over, the match stays as
+            // it is: the wait pose would switch the bullet's camera off and bring the buttons back.
+            if (gameFlowState is InGameFlowState.FlyBullet or InGameFlowState.ReachedBullet || IsStageEnded || !isGamePlaying)
+                return;
             OnExitButton();
             SetShown(remainScopeTimeGameZoomUI, false);
             mainPlayer?.SetWaitPosition();

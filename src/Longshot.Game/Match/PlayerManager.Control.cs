@@ -11,17 +11,38 @@ public partial class PlayerManager
     /// <summary>The rival's turn, played by the AI in the same component; the versus build fills it in.</summary>
     partial void UpdateRivalTurn();
 
+    // Whether the shooter had control on its last frame; the first frame with control again settles the input.
+    [NonSerialized] private bool hadControl;
+
+    // The held press (Space or the fire button) has fired its shot: it fires no other until it is let go.
+    [NonSerialized] private bool contiPressSpent;
+
     protected override void Update()
     {
         ShowOneView();
-        if (!isPlayerControl) return;
+        if (!isPlayerControl)
+        {
+            hadControl = false;
+            return;
+        }
         if (!IsPlayerBranch)
         {
             UpdateRivalTurn();
             return;
         }
+        if (!hadControl)
+        {
+            hadControl = true;
+            SettleInputAfterNoControl();
+        }
 
-        if (isContiShoot && playerState is PlayerActionState.FireReady or PlayerActionState.FireZoomReady) OnShoot();
+        if (isContiShoot && playerState is PlayerActionState.FireReady or PlayerActionState.FireZoomReady)
+        {
+            // One press, one shot.
+            isContiShoot = false;
+            contiPressSpent = true;
+            OnShoot();
+        }
         var dt = Time.deltaTime;
         if (playerState == PlayerActionState.FireReady)
         {
@@ -32,8 +53,7 @@ public partial class PlayerManager
         var pointer = PointerFrame.Read();
         if (pointer.Down)
         {
-            // The upper half is the interface's, and so is any press that lands on a control.
-            if (pointer.Position.Y < Screen.height * 0.5f && !UICamera.IsOverUI(pointer.Position))
+            if (StartsGesture(pointer.Position))
             {
                 isTouchDragStart = true;
                 touchStartPoz = pointer.Position;
@@ -52,8 +72,42 @@ public partial class PlayerManager
             }
         }
 
-        if (Input.GetKeyDown(KeyCode.Space)) isContiShoot = true;
-        if (Input.GetKeyUp(KeyCode.Space)) isContiShoot = false;
+        if (Input.GetKeyDown(KeyCode.Space)) PressFire(true);
+        if (Input.GetKeyUp(KeyCode.Space)) PressFire(false);
+    }
+
+    private void PressFire(bool down)
+    {
+        isContiShoot = down;
+        contiPressSpent = false;
+    }
+
+    /// <summary>
+    /// Control is back (after a flight, a dialog, the rival's turn): presses and releases made meanwhile were not
+    /// read, so what is held now decides. A finger down in the lower half starts a gesture where it is; a held Space
+    /// or fire button that has not fired yet fires once the rifle is up; nothing held leaves nothing pending.
+    /// </summary>
+    private void SettleInputAfterNoControl()
+    {
+        var pointer = PointerFrame.Read();
+        isTouchDragStart = (pointer.Down || pointer.Held) && StartsGesture(pointer.Position);
+        touchStartPoz = isTouchDragStart ? pointer.Position : Vector2.Zero;
+
+        bool fireHeld = Input.GetKey(KeyCode.Space) || IsFireButtonHeld();
+        if (!fireHeld) contiPressSpent = false;
+        isContiShoot = fireHeld && !contiPressSpent;
+    }
+
+    /// <summary>The upper half is the interface's, and so is any press that lands on a control.</summary>
+    private static bool StartsGesture(Vector2 position) =>
+        position.Y < Screen.height * 0.5f && !UICamera.IsOverUI(position);
+
+    private static bool IsFireButtonHeld()
+    {
+        var button = Match?.fireButton;
+        var pressed = UICamera.pressedObject;
+        return Alive(button) && pressed is not null && !pressed.IsDestroyed
+            && (ReferenceEquals(pressed, button!.gameObject) || pressed.transform.IsChildOf(button.transform));
     }
 
     /// <summary>The scope view and the bullet view never show together.</summary>
@@ -250,8 +304,7 @@ public partial class PlayerManager
         {
             SetWaitPosition();
             match?.SendEquipWeaponCancel();
-            if (!NetworkManager.Instance.isConnected) Show(match?.exitButton, true);
-            if (MultiAIManager.Instance.isMultiAIStart) Show(match?.exitButton, false);
+            match?.ApplyExitButtonRule();
         }
         touchStartPoz = Vector2.Zero;
         isContiShoot = false;

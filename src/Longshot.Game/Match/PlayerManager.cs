@@ -127,7 +127,8 @@ public partial class PlayerManager : Behaviour
         equipGunController?.OnShoot(Vector3.Zero);
     }
 
-    public void OnContiShoot(bool state) => isContiShoot = state;
+    /// <summary>The fire button went down (true) or up (false).</summary>
+    public void OnContiShoot(bool state) => PressFire(state);
 
     /// <summary>One aim step of <paramref name="hori"/> degrees about the own up axis and <paramref name="vert"/> degrees up; a step that would pass a bound is refused.</summary>
     public void Rotation(float hori, float vert)
@@ -175,11 +176,11 @@ public partial class PlayerManager : Behaviour
         }
     }
 
-    /// <summary>The equipment change button, and the help items in the single modes.</summary>
+    /// <summary>The equipment change button, and the help items in the single modes; the tutorial keeps them hidden.</summary>
     private static void ShowTurnButtons()
     {
         var match = Match;
-        if (match is null) return;
+        if (match is null || IsTutorial) return;
         Show(match.changeWeaponButton, true);
         match.leftButtonsGrid?.Reposition();
         if (!IsSingle(Mode)) return;

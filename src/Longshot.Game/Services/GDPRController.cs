@@ -37,6 +37,13 @@ public class GDPRController : Behaviour
 
     public void PassGDPR() => onAgree?.Invoke();
 
+    /// <summary>Shows the consent panel of the settings (outside the intro); the intro's panel comes with the services.</summary>
+    public void OnStartGDPRCheck(bool isIntro)
+    {
+        this.isIntro = isIntro;
+        if (!isIntro && Alive(settingGDPRCheckObject)) settingGDPRCheckObject!.SetActive(true);
+    }
+
     public void OnClickCloseAppQuit()
     {
         if (Alive(settingGDPRAppCloseObject)) settingGDPRAppCloseObject!.SetActive(false);

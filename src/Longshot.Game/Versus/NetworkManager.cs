@@ -57,11 +57,23 @@ public class NetworkManager : Behaviour
     /// <summary>Where a transport would take the text of a packet that leaves; none exists, so the text is dropped.</summary>
     internal Action<string>? outgoingText;
 
-    public static NetworkManager Instance => PersistentSingleton.Get(ref _instance, nameof(NetworkManager));
+    // Set once this component has run its creation's InitializeNetwork.
+    private bool isNetworkInitialized;
 
+    public static NetworkManager Instance => PersistentSingleton.Get(ref _instance, nameof(NetworkManager), static n => n.InitializeOnce());
+
+    // A component made while a scene is being built wakes only when that scene starts; one made through Instance
+    // is initialised at once, so the battle its caller sets up next is not reset when it wakes.
     protected override void Awake()
     {
         if (!Alive(_instance)) _instance = this;
+        InitializeOnce();
+    }
+
+    private void InitializeOnce()
+    {
+        if (isNetworkInitialized) return;
+        isNetworkInitialized = true;
         InitializeNetwork();
     }
 

@@ -38,6 +38,6 @@ public class WindowSmokeTests
         var output = WindowRun.Run(
             new[] { "--frames", "30", "--screenshot", png, "--data-dir", dataDir, "--scene", "MatchPreview_OutDoorStadiumMap" },
             AppContext.BaseDirectory);
-        Assert.Matches(@"^frames=30 scene=OutDoorStadiumMap update_ms=\d+\.\d{3} draw_ms=\d+\.\d{3} p95_frame_ms=\d+\.\d{3}\s*$", output);
+        Assert.Matches(@"^frames=30 scene=OutDoorStadiumMap update_ms=\d+\.\d{3} draw_ms=\d+\.\d{3} p95_frame_ms=\d+\.\d{3} tris=\d+ draws=\d+ alloc_kb=\d+\.\d{3} max_frame_ms=\d+\.\d{3}\s*$", output);
     }
 }

@@ -16,7 +16,7 @@ namespace Longshot.Game.Tests.Content;
 /// listener, with parameters that take the bound arguments. A name that finds nothing would only show as an
 /// error in the log when the player presses the button.
 /// </summary>
-public sealed class BoundHandlerTests : MatchTest
+public sealed class BoundHandlerTests : MatchFixture
 {
     /// <summary>
     /// Handlers the versus top bar binds before the versus match defines them (the emoticon button and its

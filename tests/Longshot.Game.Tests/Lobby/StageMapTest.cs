@@ -40,6 +40,7 @@ public abstract class StageMapTest : DialogTest
             modes.Add(DataFile.Mode(i, 5 * i));
             texts.Add(DataFile.Text("UI_SingleMode_" + i, "Race " + i));
         }
+        texts.Add(DataFile.Text(StageMapPager.PageRangeKey, "STAGE {0} – {1}"));
         file["SingleModeData"] = modes;
         Data = DataFile.Load(file);
         Common.mainUserInfo = null;

@@ -9,10 +9,8 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>Aimed shots on a real map scene: what they hit and score, the wind's drift, and the flight's time scale.</summary>
-public class BulletFlightTests : ShooterTest
+public class BulletFlightTests : MatchFixture
 {
-    private IEnumerable<string> Errors => Log.Errors.Where(e => !e.Contains("SFXSound", StringComparison.Ordinal));
-
     [Theory]
     [InlineData(0f, 12)]
     [InlineData(0.11f, 10)]
@@ -185,8 +183,8 @@ public class BulletFlightTests : ShooterTest
 
         var moved = Vector3.Distance(bullet.startPoition, bullet.transform.position);
         Assert.InRange(moved, 0.01f, 0.2f);
-        Assert.Equal(1, Sounds("std_ingame_Lastflybullet"));
-        Assert.Equal(0, Sounds("std_ingame_flybullet"));
+        Assert.Equal(1, SoundCount("std_ingame_Lastflybullet"));
+        Assert.Equal(0, SoundCount("std_ingame_flybullet"));
     }
 
     [Fact]
@@ -205,7 +203,7 @@ public class BulletFlightTests : ShooterTest
         Assert.True(flash.enabled);
         var muzzle = Vector3.Transform(Vector3.UnitZ, Gun.transform.localRotation);
         Assert.True(muzzle.Y > 0.01f, "the muzzle rose: " + muzzle);
-        Assert.Equal(1, Sounds("gun_shot_light"));
+        Assert.Equal(1, SoundCount("gun_shot_light"));
         Host.StepSeconds(0.5f, Frame);
         Assert.False(flash.enabled);
     }
@@ -219,12 +217,14 @@ public class BulletFlightTests : ShooterTest
         foreach (var collider in EngineObject.FindObjectsOfType<Collider>()) EngineObject.Destroy(collider);
         Host.Step(1, Frame);
 
-        var bullet = ShootAndWait(maxSeconds: 150f);
+        // A few seconds of play, not minutes: the miss ends just past where the end wall closes the range.
+        var bullet = ShootAndWait(maxSeconds: 6f);
 
         Assert.Equal(-1, bullet.addScore);
         Assert.Equal(1f, Time.timeScale);
         Assert.InRange(Vector3.Distance(bullet.startPoition, bullet.transform.position), BulletController.MaxFlightDistance,
             BulletController.MaxFlightDistance + 1f);
+        Assert.InRange(bullet.transform.position.Z, RangeLayout.EndWallZ + RangeLayout.EndWallThickness / 2f, RangeLayout.EndWallZ + 10f);
     }
 
     /// <summary>A scoring part (a thin box facing the shooter) named <paramref name="name"/>.</summary>

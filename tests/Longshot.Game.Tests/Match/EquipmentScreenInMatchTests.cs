@@ -2,6 +2,7 @@ using Longshot.Engine.Assets;
 using Longshot.Engine.Core;
 using Longshot.Engine.Inputs;
 using Longshot.Engine.Rendering;
+using Longshot.Engine.UI;
 using Longshot.Game.Content;
 using Longshot.Game.Foundation;
 using Longshot.Game.Lobby;
@@ -15,9 +16,9 @@ public class EquipmentScreenInMatchTests : MatchFixture
     public EquipmentScreenInMatchTests()
     {
         Resources.RegisterTemplate(InGameManager.EquipmentViewContainerPath, EquipmentScreenTemplates.Screen);
-        Player.gold = 100000;
-        Player.level = 30;
-        Player.SaveData();
+        Profile.gold = 100000;
+        Profile.level = 30;
+        Profile.SaveData();
         StartMatch();
     }
 
@@ -32,21 +33,25 @@ public class EquipmentScreenInMatchTests : MatchFixture
     [Fact]
     public void TheEquipmentButtonOpensTheScreenWithItsHeaderAndPausesTheShooterAndTheClock()
     {
-        Manager.OnChangeItemButton();
+        var rifle = Data.rifleDatase.Values.First(r => r.index > 0 && r.gold > 0);
+        Profile.riffleDurability[rifle.index] = 100;
+        Profile.currentRiffleIndex = rifle.index;
+        Match.OnChangeItemButton();
         Host.Step(2);
 
         var screen = Screen!;
+        Assert.Equal(StringDatabase.GetString("UI_Equipped"), screen.rifleUseButton!.transform.Find("Label")!.GetComponent<UILabel>()!.text);
         Assert.True(Shown(screen.closeButton));
-        Assert.Equal(FMUtil.FormatComma(Player.gold), screen.userGoldLabel!.text);
+        Assert.Equal(FMUtil.FormatComma(Profile.gold), screen.userGoldLabel!.text);
         Assert.Equal(MainMenuTab.Rifle, screen.currentMainTab);
         Assert.NotEmpty(screen.itemIconGrid!.GetChildList());
-        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.False(Match.mainPlayer!.isPlayerControl);
         Assert.True(Controller.isRemainTimeStop);
 
         BackKey();
 
         Assert.Null(Screen);
-        Assert.True(Manager.mainPlayer.isPlayerControl);
+        Assert.True(Match.mainPlayer.isPlayerControl);
         Assert.False(Controller.isRemainTimeStop);
         Assert.Empty(Log.Errors);
     }
@@ -54,8 +59,8 @@ public class EquipmentScreenInMatchTests : MatchFixture
     [Fact]
     public void ARifleBoughtAndEquippedOnTheScreenIsInTheShootersHandsOnceItCloses()
     {
-        var rifle = Data.rifleDatase.Values.First(r => r.index > 0 && r.gold > 0 && r.limitLevel <= Player.level);
-        Manager.OnChangeItemButton();
+        var rifle = Data.rifleDatase.Values.First(r => r.index > 0 && r.gold > 0 && r.limitLevel <= Profile.level);
+        Match.OnChangeItemButton();
         Host.Step(2);
         var screen = Screen!;
         var cell = screen.itemIconGrid!.GetChildList().Single(t => ItemIconContainer.IndexOf(t.gameObject) == rifle.index).gameObject;
@@ -68,15 +73,15 @@ public class EquipmentScreenInMatchTests : MatchFixture
         screen.SetEquipItem();
         BackKey();
 
-        Assert.Equal(rifle.index, Player.currentRiffleIndex);
-        Assert.StartsWith(rifle.prefName, Manager.mainPlayer!.equipGunController!.gunResourceObject!.name);
-        Assert.True(Manager.mainPlayer.isPlayerControl);
+        Assert.Equal(rifle.index, Profile.currentRiffleIndex);
+        Assert.StartsWith(rifle.prefName, Match.mainPlayer!.equipGunController!.gunResourceObject!.name);
+        Assert.True(Match.mainPlayer.isPlayerControl);
     }
 
     [Fact]
     public void TheBackKeyClosesTheShopThenTheAbilityHelpThenTheScreen()
     {
-        Manager.OnChangeItemButton();
+        Match.OnChangeItemButton();
         Host.Step(2);
         var screen = Screen!;
         screen.OnOpenAbilityInfoPopup();
@@ -100,7 +105,7 @@ public class EquipmentScreenInMatchTests : MatchFixture
     [Fact]
     public void ThePreviewCameraDrawsIntoTheModelFrameAndStepsAsideForADialog()
     {
-        Manager.OnChangeItemButton();
+        Match.OnChangeItemButton();
         Host.Step(2);
         var screen = Screen!;
         var camera = EngineObject.FindObjectsOfType<Camera>().Single(c => c.gameObject.name == "PreviewCamera");

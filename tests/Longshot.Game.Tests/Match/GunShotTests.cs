@@ -9,7 +9,7 @@ using Longshot.Game.Versus;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The gun's shot: whose shots wear the equipment, the forced flight of replayed shots, and the shot's effects.</summary>
-public class GunShotTests : ShooterTest
+public class GunShotTests : MatchFixture
 {
     private void EquipSpecialBullet(int count)
     {
@@ -52,7 +52,7 @@ public class GunShotTests : ShooterTest
 
         Assert.Equal(rounds - 1, Gun.remainBulletCount);
         Assert.Equal(3, Common.mainUserInfo!.bulletCount[1]);
-        Assert.Equal(1, Sounds("gun_shot_light"));
+        Assert.Equal(1, SoundCount("gun_shot_light"));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ namespace Longshot.Game.Tests.Match;
 /// The hints of the first stages share one place and show one at a time: the lesson of stage 1 (raise, aim, let
 /// go), then the stars and the breath on stage 2 and the wind on the first windy stage, each the first time there.
 /// </summary>
-public class HintTests : ShooterTest
+public class HintTests : MatchFixture
 {
     private GameObject[] Hints()
     {

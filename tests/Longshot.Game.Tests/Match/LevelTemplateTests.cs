@@ -10,7 +10,7 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The level templates of the shipped data file and the round board's rings under ray casts.</summary>
-public class LevelTemplateTests : MatchTest
+public class LevelTemplateTests : MatchFixture
 {
     private static GameObject? Template(string name) => Resources.Load<GameObject>(LevelTemplates.PathOf(name));
 

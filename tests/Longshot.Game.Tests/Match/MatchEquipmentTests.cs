@@ -6,10 +6,8 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The worn-rifle alert, the special-bullet display, the timed notices and the tuning panel of a match.</summary>
-public class MatchEquipmentTests : MatchTest
+public class MatchEquipmentTests : MatchFixture
 {
-    private const float Frame = 1f / 35f;
-
     private InGameManager Playing()
     {
         Common.mainUserInfo!.currentStageIndex = 11;

@@ -17,12 +17,12 @@ public class MatchExitTests : MatchFixture
             Shoot(score);
             NextTurn();
         }
-        Assert.True(Shown(Manager.stageFailResultGroup));
+        Assert.True(Shown(Match.stageFailResultGroup));
     }
 
     private void ContinueForGold()
     {
-        Manager.OnStageContinueUseCash();
+        Match.OnStageContinueUseCash();
         Dialog!.OnConfirm();
         Host.Step(2);
     }
@@ -32,11 +32,11 @@ public class MatchExitTests : MatchFixture
     {
         StartMatch();
 
-        Manager.OnExitButton();
+        Match.OnExitButton();
 
         Assert.Equal(0f, Time.timeScale);
-        Assert.Same(Dialog!.gameObject, Manager.exitDialogObject);
-        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.Same(Dialog!.gameObject, Match.exitDialogObject);
+        Assert.False(Match.mainPlayer!.isPlayerControl);
         float clock = Time.time;
         Host.Step(10);
         Assert.Equal(clock, Time.time);
@@ -45,34 +45,34 @@ public class MatchExitTests : MatchFixture
         Host.Step(2);
 
         Assert.Equal(1f, Time.timeScale);
-        Assert.Null(Manager.exitDialogObject);
-        Assert.True(Manager.mainPlayer.isPlayerControl);
+        Assert.Null(Match.exitDialogObject);
+        Assert.True(Match.mainPlayer.isPlayerControl);
     }
 
     [Fact]
     public void TheExitButtonDoesNothingWhileItsDialogIsOpenAfterTheResultOrWhileLeaving()
     {
         StartMatch();
-        Manager.OnExitButton();
-        var first = Manager.exitDialogObject;
-        Manager.OnExitButton();
+        Match.OnExitButton();
+        var first = Match.exitDialogObject;
+        Match.OnExitButton();
         Assert.Single(EngineObject.FindObjectsOfType<Longshot.Game.Lobby.PopupDialogController>());
         Dialog!.OnCancel();
         Host.Step(2);
 
-        Manager.isGoMainLobby = true;
-        Manager.OnExitButton();
+        Match.isGoMainLobby = true;
+        Match.OnExitButton();
         Assert.Null(Dialog);
-        Manager.isGoMainLobby = false;
+        Match.isGoMainLobby = false;
 
         Controller.currentScore = 40;
         Shoot(1);
         NextTurn();
-        Assert.True(Host.StepUntil(() => Dialog is not null || Shown(Find(Manager.stageSuccessResultGroup, "Buttons")), 35 * 10));
+        Assert.True(Host.StepUntil(() => Dialog is not null || Shown(Find(Match.stageSuccessResultGroup, "Buttons")), 35 * 10));
         Dialog?.OnCancel();
         Host.Step(2);
-        Manager.OnExitButton();
-        Assert.Null(Manager.exitDialogObject);
+        Match.OnExitButton();
+        Assert.Null(Match.exitDialogObject);
         Assert.NotNull(first);
     }
 
@@ -80,15 +80,15 @@ public class MatchExitTests : MatchFixture
     public void CancellingTheDialogWhileABulletFliesGivesNobodyTheRifle()
     {
         StartMatch();
-        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.FlyBullet));
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.FlyBullet));
         Host.Step(1);
-        Manager.OnExitButton();
+        Match.OnExitButton();
 
         Dialog!.OnCancel();
         Host.Step(2);
 
         Assert.Equal(1f, Time.timeScale);
-        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.False(Match.mainPlayer!.isPlayerControl);
     }
 
     [Theory]
@@ -98,22 +98,22 @@ public class MatchExitTests : MatchFixture
     {
         SceneManager.LoadScene(Stage.mapSceneName);
         Assert.True(Host.StepUntil(() => Common.InGmaeManager is { gameFlowState: InGameFlowState.Start }, 100));
-        var slide = Controller.transform.Find("Board60")!.gameObject.AddComponent<Longshot.Engine.UI.TweenPosition>();
+        var slide = Controller.transform.Find("TargetContainer")!.gameObject.AddComponent<Longshot.Engine.UI.TweenPosition>();
         slide.style = Longshot.Engine.UI.TweenStyle.Loop;
         if (inFlight)
         {
-            Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.FlyBullet));
+            Match.StartCoroutine(Match.SetGameState(InGameFlowState.FlyBullet));
             Host.Step(1);
         }
 
-        Manager.OnExitButton();
+        Match.OnExitButton();
         Assert.False(slide.enabled);
         Dialog!.OnCancel();
         Host.Step(2);
 
         Assert.Equal(!inFlight, slide.enabled);
         // Still in the opening (or the flight): nobody has the rifle yet.
-        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.False(Match.mainPlayer!.isPlayerControl);
     }
 
     [Fact]
@@ -122,56 +122,56 @@ public class MatchExitTests : MatchFixture
         GameManager.Instance.gamePlayMode = GamePlayMode.OfflineBattle;
         StartMatch();
         NetworkManager.Instance.isMyTurn = false;
-        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.Network_Wait));
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.Network_Wait));
         Host.Step(1);
 
-        Manager.OnExitButton();
+        Match.OnExitButton();
         Dialog!.OnCancel();
         Host.Step(2);
 
-        Assert.True(Manager.rivalPlayer!.isPlayerControl);
-        Assert.Same(Manager.offlineBattlePlayer2, Manager.rivalPlayer);
-        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.True(Match.rivalPlayer!.isPlayerControl);
+        Assert.Same(Match.offlineBattlePlayer2, Match.rivalPlayer);
+        Assert.False(Match.mainPlayer!.isPlayerControl);
     }
 
     [Fact]
     public void ConfirmingTheDialogLeavesForTheLobby()
     {
         StartMatch();
-        Manager.OnExitButton();
+        Match.OnExitButton();
 
         Dialog!.OnConfirm();
         Host.Step(1);
 
         Assert.Equal(1f, Time.timeScale);
-        Assert.True(Manager.isGoMainLobby);
-        Assert.False(Manager.mainPlayer!.isPlayerControl);
+        Assert.True(Match.isGoMainLobby);
+        Assert.False(Match.mainPlayer!.isPlayerControl);
         Assert.True(Host.StepUntil(() => SceneManager.activeSceneName == InGameManager.LobbySceneName, 100));
     }
 
     [Fact]
     public void ContinuesCostMoreEachTimeAndARetryResetsThePrice()
     {
-        Player.SetUserGold(10_000, "test");
+        Profile.SetUserGold(10_000, "test");
         StartMatch();
         var paid = new List<int>();
         for (int i = 0; i < 4; i++)
         {
             Fail();
-            int before = Player.gold;
+            int before = Profile.gold;
             ContinueForGold();
             paid.Add(before - Reloaded().gold);
-            Assert.Equal(InGameFlowState.Wait, Manager.gameFlowState);
+            Assert.Equal(InGameFlowState.Wait, Match.gameFlowState);
             Assert.Equal(Common.stageContinueAddBullet, Gun.remainBulletCount);
         }
         Assert.Equal(new[] { 300, 500, 700, 700 }, paid);
 
-        Manager.OnRestart();
-        Assert.True(Host.StepUntil(() => Manager.isGameStart, 300));
+        Match.OnRestart();
+        Assert.True(Host.StepUntil(() => Match.isGameStart, 300));
         Fail();
-        int gold = Player.gold;
+        int gold = Profile.gold;
         ContinueForGold();
-        Assert.Equal(gold - 300, Player.gold);
+        Assert.Equal(gold - 300, Profile.gold);
     }
 
     [Fact]
@@ -183,60 +183,68 @@ public class MatchExitTests : MatchFixture
         Assert.Equal(5, Controller.currentScore);
         Gun.remainBulletCount = 4;
 
-        Manager.OnStageContinueUseAD();
+        Match.OnStageContinueUseAD();
         Host.Step(2);
 
         Assert.True(oldLevel.IsDestroyed);
         Assert.Equal(5, Controller.currentScore);
         Assert.Equal(StageEndState.NotYet, Controller.stageEndState);
         Assert.Equal(2, Gun.remainBulletCount);
-        Assert.False(Shown(Manager.stageFailResultGroup));
-        Assert.True(Manager.isGamePlaying);
-        Assert.True(Manager.mainPlayer!.isPlayerControl);
+        Assert.False(Shown(Match.stageFailResultGroup));
+        Assert.True(Match.isGamePlaying);
+        Assert.True(Match.mainPlayer!.isPlayerControl);
+        // The end greyed the fire buttons; the continue hands them back with the rifle.
+        Assert.True(Match.fireButton!.isEnabled);
+        Assert.True(Match.contButton!.isEnabled);
+        // Both counters show the two bullets.
+        Assert.Equal("2", Magazine());
+        Assert.Equal("2", Match.stageInfoTop!.remainBulletLabel!.text);
     }
+
+    private string? Magazine() =>
+        Longshot.Game.Foundation.ClientUtil.FindChildByName("nowBullet", Match.magzineInfoUI!.transform)?.GetComponent<Longshot.Engine.UI.UILabel>()?.text;
 
     [Fact]
     public void WithoutTheGoldTheContinueIsRefusedAndCostsNothing()
     {
         StartMatch();
         Fail();
-        Player.SetUserGold(299 - Player.gold, "test");
+        Profile.SetUserGold(299 - Profile.gold, "test");
 
-        Manager.OnStageContinueUseCash();
+        Match.OnStageContinueUseCash();
 
         Assert.Equal("You need 300 gold to continue.\nYou have 299.", Dialog!.contextLabel!.text);
         Dialog.OnConfirm();
         Host.Step(2);
         Assert.Equal(299, Reloaded().gold);
-        Assert.True(Shown(Manager.stageFailResultGroup));
-        Assert.Equal(InGameFlowState.End, Manager.gameFlowState);
+        Assert.True(Shown(Match.stageFailResultGroup));
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
     }
 
     [Fact]
     public void AContinueWhoseLevelIsMissingTakesNoGold()
     {
-        Player.SetUserGold(1000, "test");
+        Profile.SetUserGold(1000, "test");
         StartMatch();
         Fail();
-        int gold = Player.gold;
+        int gold = Profile.gold;
         Stage.stagePrefName = "NoSuchLevel";
 
         ContinueForGold();
 
         Assert.True(Log.HasError("Not found stage level data."));
         Assert.Equal(gold, Reloaded().gold);
-        Assert.True(Shown(Manager.stageFailResultGroup));
-        Assert.Equal(300, Manager.ContinuePrice());
+        Assert.True(Shown(Match.stageFailResultGroup));
+        Assert.Equal(300, Match.ContinuePrice());
     }
 
     [Fact]
     public void TheNextStageOnTheSameMapReloadsOnlyItsLevel()
     {
-        var next = new StageData { index = Stage.index + 1, stagePrefName = LevelName, mapSceneName = SceneName, limitBullet = 5,
-            score0 = 10, score1 = 20, score2 = 30 };
-        Data.stageDatase[next.index] = next;
+        var next = Data.stageDatase[Stage.index + 1];
+        Assert.Equal(Stage.mapSceneName, next.mapSceneName);
         StartMatch();
-        var manager = Manager;
+        var manager = Match;
         Shoot(30);
         NextTurn();
 
@@ -255,9 +263,9 @@ public class MatchExitTests : MatchFixture
     {
         var next = Data.stageDatase.Values.First(s => s.mapSceneName != SceneName && s.index > 0);
         Stage.index = next.index - 1;
-        Player.currentStageIndex = Stage.index;
+        Profile.currentStageIndex = Stage.index;
         StartMatch();
-        var manager = Manager;
+        var manager = Match;
         Shoot(30);
         NextTurn();
 

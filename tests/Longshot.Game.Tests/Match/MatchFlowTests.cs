@@ -6,13 +6,8 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The match driver walking a stage of the shipped data file from set-up through its first shots.</summary>
-public class MatchFlowTests : MatchTest
+public class MatchFlowTests : MatchFixture
 {
-    private const float Frame = 1f / 35f;
-
-    // The shot sounds come with the guns; until then their preload misses.
-    private IEnumerable<string> Errors => Log.Errors.Where(e => !e.Contains("SFXSound", StringComparison.Ordinal));
-
     private float StepUntil(Func<bool> condition, float maxSeconds)
     {
         float elapsed = 0f;
@@ -35,6 +30,7 @@ public class MatchFlowTests : MatchTest
     [Fact]
     public void StageOneWalksInitialiseStartTheOpeningAndTheFirstWait()
     {
+        Profile.currentStageIndex = 0;
         var match = LoadStage(0);
 
         // Set-up ran when the scene was built: the level template is in and its controller holds the stage.
@@ -73,7 +69,11 @@ public class MatchFlowTests : MatchTest
         Host.StepSeconds(0.15f, Frame);
         Assert.Equal(InGameFlowState.Wait, match.gameFlowState);
         Assert.True(match.mainPlayer.isPlayerControl);
-        Assert.True(match.exitButton.activeSelf);
+        // The tutorial keeps its buttons hidden after every shot too.
+        Assert.False(match.exitButton.activeSelf);
+        Assert.False(match.changeWeaponButton!.activeSelf);
+        Assert.False(match.disableWindUseItemButton!.activeSelf);
+        Assert.False(match.zoomUseItemButton.activeSelf);
         Assert.Empty(Errors);
     }
 

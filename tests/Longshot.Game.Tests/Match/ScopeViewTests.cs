@@ -7,7 +7,7 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The picture through the scope: a round window on the sight camera, black everywhere else, and its marks.</summary>
-public class ScopeViewTests : ShooterTest
+public class ScopeViewTests : MatchFixture
 {
     private ScopeView View => EngineObject.FindObjectOfType<ScopeView>()!;
 

@@ -7,7 +7,7 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The shot gesture on a real map scene: where a press counts, raising, cancelling, the breath and the aim.</summary>
-public class ShooterControlTests : ShooterTest
+public class ShooterControlTests : MatchFixture
 {
     [Fact]
     public void APressInTheUpperHalfNeverRaisesTheRifleEvenWhenDraggedDown()
@@ -20,7 +20,7 @@ public class ShooterControlTests : ShooterTest
         Assert.Equal(PlayerActionState.Wait, Player.playerState);
         Assert.False(Player.isTouchDragStart);
         Assert.Equal(gunAt, Gun.transform.position);
-        Assert.Equal(0, Sounds("gun_m4a1_clipin"));
+        Assert.Equal(0, SoundCount("gun_m4a1_clipin"));
     }
 
     [Fact]
@@ -74,8 +74,8 @@ public class ShooterControlTests : ShooterTest
         Assert.Same(Player.equipPosition, Gun.transform.parent);
         Assert.True(view.IsSighting);
         Assert.True(view.reticle!.activeSelf);
-        Assert.Equal(1, Sounds("std_shotready"));
-        Assert.Equal(1, Sounds("voice_man_breath"));
+        Assert.Equal(1, SoundCount("std_shotready"));
+        Assert.Equal(1, SoundCount("voice_man_breath"));
         Assert.True(Match.remainScopeTimeGameZoomUI!.gameObject.activeSelf);
     }
 
@@ -166,6 +166,6 @@ public class ShooterControlTests : ShooterTest
 
         Assert.Null(EngineObject.FindObjectOfType<BulletController>());
         Assert.False(Player.isTouchDragStart);
-        Assert.Equal(0, Sounds("gun_shot_light"));
+        Assert.Equal(0, SoundCount("gun_shot_light"));
     }
 }

@@ -12,8 +12,6 @@ public class ShotResultTests : MatchFixture
 {
     public ShotResultTests() => StartMatch();
 
-    private GameObject Ring(string board, string ring) => Controller.transform.Find(board + "/Rings/" + ring)!.gameObject;
-
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]
@@ -23,14 +21,14 @@ public class ShotResultTests : MatchFixture
         NextTurn();
         int before = Controller.currentScore;
 
-        Shoot(score, hit: score == 0 ? Ring("Board60", "10") : null);
+        Shoot(score, hit: score == 0 ? Ring("10") : null);
 
         Assert.Single(Popups("MissShotPopup"));
         Assert.Empty(Popups("ScorePointPopup"));
         Assert.Contains(("voice_missshot", InGameManager.VoiceDelay), Sounds);
         Assert.Equal(before, Controller.currentScore);
-        Assert.Equal(0, Manager.soundComboCount);
-        Assert.True(Player.firstMissShot);
+        Assert.Equal(0, Match.soundComboCount);
+        Assert.True(Profile.firstMissShot);
     }
 
     [Theory]
@@ -39,7 +37,7 @@ public class ShotResultTests : MatchFixture
     public void ABonusBoxAloneCreditsItsMoneyAndSaves(string layer, string icon)
     {
         var box = new GameObject("1000") { layer = LayerMask.NameToLayer(layer) };
-        int gold = Player.gold, cash = Player.cash;
+        int gold = Profile.gold, cash = Profile.cash;
 
         Shoot(-1, 1000, box);
 
@@ -71,7 +69,7 @@ public class ShotResultTests : MatchFixture
         Assert.Contains(("voice_bonus", InGameManager.VoiceDelay), Sounds);
         Assert.DoesNotContain(Sounds, s => s.Clip.StartsWith("voice_high_", StringComparison.Ordinal));
         Assert.Equal(10, Controller.currentScore);
-        Assert.Equal(0, Player.firstStagePoint);
+        Assert.Equal(0, Profile.firstStagePoint);
     }
 
     [Fact]
@@ -91,7 +89,7 @@ public class ShotResultTests : MatchFixture
         Assert.Equal(new[] { "voice_high_0", "voice_high_1", "voice_high_2", "voice_high_3", "voice_high_4", "voice_high_5", "voice_high_5" },
             voices);
         Shoot(7);
-        Assert.Equal(0, Manager.soundComboCount);
+        Assert.Equal(0, Match.soundComboCount);
     }
 
     [Theory]
@@ -122,11 +120,14 @@ public class ShotResultTests : MatchFixture
         Assert.Empty(Popups("ScorePointPopup"));
     }
 
+    // A unit of the range is ten metres: 0.0012389 units are 1.2389 cm, shown cut (not rounded) to 1.23.
     [Theory]
-    [InlineData(0.12345f, 3.7f, "3.7")]
-    [InlineData(0.0333f, 0.99f, "0.99")]
+    [InlineData(0.0012389f, 1.23f, "1.23")]
+    [InlineData(0.0056789f, 5.67f, "5.67")]
+    [InlineData(0.0333f, 33.3f, "33.3")]
+    [InlineData(0.12345f, 123.45f, "123.45")]
     [InlineData(0f, 0f, "0")]
-    public void TheShootOffDistanceIsCutToTwoDecimals(float units, float centimetres, string shown)
+    public void TheShootOffDistanceIsRealCentimetresCutToTwoDecimals(float units, float centimetres, string shown)
     {
         Assert.Equal(centimetres, InGameManager.ShootOffDistance(Vector3.Zero, new Vector3(units, 0f, 0f)));
         Assert.Equal(shown, NumberDisplay.Format(centimetres, "0.##"));
@@ -137,14 +138,15 @@ public class ShotResultTests : MatchFixture
     {
         NetworkManager.Instance.isDeathMatch = true;
         NetworkManager.Instance.isMyTurn = true;
-        var centre = Ring("Board60", "12").transform.position;
+        var centre = Ring("12").transform.position;
 
-        Shoot(10, hit: Ring("Board60", "10"), at: centre + new Vector3(0.12345f, 0f, 0f));
+        // 5.67 cm to the right of the centre of the shipped board.
+        Shoot(10, hit: Ring("10"), at: centre + new Vector3(0.0056789f, 0f, 0f));
 
         var popup = Assert.Single(Popups("ShootOffPointPopup"));
-        Assert.Equal("3.7", TextOf(popup, "ScoreLabel"));
-        Assert.Equal("3.7", TextOf(popup, "ScoreLabel/ScoreLabelBG"));
-        Assert.Equal(3.7f, NetworkManager.Instance.mainPlayerDMDist);
+        Assert.Equal("5.67", TextOf(popup, "ScoreLabel"));
+        Assert.Equal("5.67", TextOf(popup, "ScoreLabel/ScoreLabelBG"));
+        Assert.Equal(5.67f, NetworkManager.Instance.mainPlayerDMDist, 3);
         Assert.Equal(0, Controller.currentScore);
         Assert.DoesNotContain(Sounds, s => s.Clip.StartsWith("voice_", StringComparison.Ordinal));
     }
@@ -169,15 +171,15 @@ public class ShotResultTests : MatchFixture
         Controller.currentScore = 40;
         Shoot(10);
         NextTurn();
-        Assert.Equal(InGameFlowState.End, Manager.gameFlowState);
-        int gold = Player.gold;
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
+        int gold = Profile.gold;
         Audio.Plays.Clear();
 
         Shoot(10, 100, new GameObject("100") { layer = LayerMask.NameToLayer(InGameManager.BonusGoldLayerName) });
 
-        Assert.Equal(InGameFlowState.End, Manager.gameFlowState);
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
         Assert.Equal(50, Controller.currentScore);
-        Assert.Equal(gold, Player.gold);
+        Assert.Equal(gold, Profile.gold);
         Assert.Empty(Popups("BonusPopup"));
         Assert.DoesNotContain(Sounds, s => s.Clip.StartsWith("voice_", StringComparison.Ordinal));
     }
@@ -205,7 +207,7 @@ public class ShotResultTests : MatchFixture
     [InlineData(MedalType.Size, 100)]
     public void TheRewardGoldIsTheNewMedalsWhateverTheOldOne(MedalType now, int gold)
     {
-        Assert.Equal(gold, Manager.GetRewardGold(MedalType.GoldMedal, now));
-        Assert.Equal(gold, Manager.GetRewardGold(MedalType.Size, now));
+        Assert.Equal(gold, Match.GetRewardGold(MedalType.GoldMedal, now));
+        Assert.Equal(gold, Match.GetRewardGold(MedalType.Size, now));
     }
 }

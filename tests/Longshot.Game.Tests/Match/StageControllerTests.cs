@@ -9,10 +9,8 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The stage controller's end test and per-frame logic, and the bonus boxes between shots.</summary>
-public class StageControllerTests : MatchTest
+public class StageControllerTests : MatchFixture
 {
-    private const float Frame = 1f / 35f;
-
     // A loaded stage past the tutorial, its opening over; the stage's scores are 24 / 33 / 42 for the first block.
     private InGameManager Playing(int stageIndex)
     {

@@ -4,7 +4,7 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>A whole stage played with the pointer: every round aimed at the centre, the match counting them to its result.</summary>
-public class StagePlayTests : ShooterTest
+public class StagePlayTests : MatchFixture
 {
     [Fact]
     public void RoundsAimedAtTheCentreScoreHeadShotsUntilTheStageIsCleared()

@@ -5,7 +5,7 @@ using Longshot.Game.Foundation;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The development entries "StagePreview_n": stage n on its own map, for a profile that has reached it.</summary>
-public class StagePreviewTests : MatchTest
+public class StagePreviewTests : MatchFixture
 {
     [Theory]
     [InlineData(10)]

@@ -9,7 +9,7 @@ namespace Longshot.Game.Tests.Match;
 /// <summary>The end of a stage: grade, prize, medal, experience, the panels; the time race; the versus win.</summary>
 public class StageResultTests : MatchFixture
 {
-    private GameObject Success => Manager.stageSuccessResultGroup!;
+    private GameObject Success => Match.stageSuccessResultGroup!;
 
     /// <summary>Shoots until the stage ends, then waits for the panel's buttons.</summary>
     private void FinishWith(params int[] scores)
@@ -19,15 +19,15 @@ public class StageResultTests : MatchFixture
             Shoot(score);
             NextTurn();
         }
-        Assert.Equal(InGameFlowState.End, Manager.gameFlowState);
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
         Assert.True(Host.StepUntil(() => ResultButtonsShown(), 35 * 30), "the result never offered its buttons");
     }
 
     private bool ResultButtonsShown() =>
-        new[] { Manager.stageSuccessResultGroup, Manager.stageFailResultGroup, Manager.rushResultGroup }
+        new[] { Match.stageSuccessResultGroup, Match.stageFailResultGroup, Match.rushResultGroup }
             .Any(p => Shown(Find(p, "Buttons")));
 
-    private string?[] Stars() => Manager.AllStart.Select(s => s!.GetComponent<UISprite>()!.spriteName).ToArray();
+    private string?[] Stars() => Match.AllStart.Select(s => s!.GetComponent<UISprite>()!.spriteName).ToArray();
 
     [Theory]
     [InlineData(9, MedalType.Size)]
@@ -53,7 +53,7 @@ public class StageResultTests : MatchFixture
     public void AFirstClearPaysStoresTheMedalCountsTheExperienceAndOpensTheNextStage()
     {
         StartMatch();
-        int gold = Player.gold;
+        int gold = Profile.gold;
 
         FinishWith(10, 10, 5, 0, 0);
 
@@ -74,14 +74,42 @@ public class StageResultTests : MatchFixture
     }
 
     [Fact]
+    public void ASecondEndWhileTheClearPanelCountsUpChangesNothingAndTheBackKeyThenLeaves()
+    {
+        StartMatch();
+        int gold = Profile.gold;
+        foreach (var score in new[] { 10, 10, 10 })
+        {
+            Shoot(score);
+            NextTurn();
+        }
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
+        Host.Step(5);
+
+        // As a forced end of the other side would, or a time-out in the same frame as the no-target end.
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.End));
+
+        Assert.True(Host.StepUntil(ResultButtonsShown, 35 * 30), "the clear panel never offered its buttons");
+        Assert.Equal(gold + Stage.rewardGold2, Reloaded().gold);
+        Assert.Single(Audio.Started, c => c == "std_clearstage");
+        // The back key closes the review prompt this stage brings first, then leaves.
+        for (int press = 0; press < 2 && !Match.isGoMainLobby; press++)
+        {
+            Script.KeyPress(Longshot.Engine.Inputs.KeyCode.Escape);
+            Host.Step(2);
+        }
+        Assert.True(Match.isGoMainLobby);
+    }
+
+    [Fact]
     public void AReplayPaysAgainButGrantsNoExperienceAndKeepsTheBetterMedal()
     {
-        Player.currentStageIndex = Stage.index + 1;
-        Player.currentMedalTypes[Stage.index] = MedalType.GoldMedal;
-        Player.expValue = 40;
-        Player.SaveData();
+        Profile.currentStageIndex = Stage.index + 1;
+        Profile.currentMedalTypes[Stage.index] = MedalType.GoldMedal;
+        Profile.expValue = 40;
+        Profile.SaveData();
         StartMatch();
-        int gold = Player.gold;
+        int gold = Profile.gold;
 
         FinishWith(10, 1, 1, 1, 1);
 
@@ -128,14 +156,14 @@ public class StageResultTests : MatchFixture
         // A reward that spans two levels: the profile rises one level (never more per clear), and so does every banner.
         Stage.rewardExp = Data.levelDatase[3].exp - Data.levelDatase[1].exp + 1;
         StartMatch();
-        var label = Find(Manager.levelupGroup, "LevelLabel")!.GetComponent<UILabel>()!;
+        var label = Find(Match.levelupGroup, "LevelLabel")!.GetComponent<UILabel>()!;
         var banners = new List<string>();
         bool wasShown = false;
 
         Shoot(30);
         Assert.True(Host.StepUntil(() =>
         {
-            bool shown = Shown(Manager.levelupGroup);
+            bool shown = Shown(Match.levelupGroup);
             if (shown && !wasShown) banners.Add(label.text);
             wasShown = shown;
             return ResultButtonsShown();
@@ -150,24 +178,24 @@ public class StageResultTests : MatchFixture
     [InlineData(10, false)]   // nothing opens at level 11
     public void ALevelUpOffersTheNewItemOnlyWhenOneUnlocksAtTheNewLevel(int level, bool offered)
     {
-        Player.level = level;
-        Player.expValue = Data.levelDatase[level].exp;
-        Player.SaveData();
+        Profile.level = level;
+        Profile.expValue = Data.levelDatase[level].exp;
+        Profile.SaveData();
         Stage.rewardExp = Data.levelDatase[level + 1].exp - Data.levelDatase[level].exp;
         StartMatch();
 
         FinishWith(30);
 
         Assert.Equal(level + 1, Reloaded().level);
-        Assert.Equal(offered, Shown(Manager.UnlockNewItem));
+        Assert.Equal(offered, Shown(Match.UnlockNewItem));
     }
 
     [Fact]
     public void AtTheTopLevelTheBarReadsMaxAndNoExperienceIsAdded()
     {
-        Player.level = Data.levelDatase.Count;
-        Player.expValue = 1000;
-        Player.SaveData();
+        Profile.level = Data.levelDatase.Count;
+        Profile.expValue = 1000;
+        Profile.SaveData();
         StartMatch();
 
         FinishWith(30);
@@ -181,7 +209,7 @@ public class StageResultTests : MatchFixture
     public void ClearingTheLastStageHidesTheNextStageButton()
     {
         Stage.index = Data.stageDatase.Count - 1;
-        Player.currentStageIndex = Stage.index;
+        Profile.currentStageIndex = Stage.index;
         StartMatch();
 
         FinishWith(30);
@@ -199,10 +227,10 @@ public class StageResultTests : MatchFixture
         Assert.Equal(1, Prefs.GetInt(PrefsKeys.ReviewPopupShowCount, 0));
         Dialog!.OnCancel();
 
-        Manager.OnRestart();
+        Match.OnRestart();
         Assert.Equal(new[] { "star_2", "star_2", "star_2" }, Stars());
         Assert.False(Shown(Success));
-        Assert.True(Host.StepUntil(() => Manager.isGameStart, 300));
+        Assert.True(Host.StepUntil(() => Match.isGameStart, 300));
         FinishWith(30);
 
         Assert.Null(Dialog);
@@ -217,7 +245,7 @@ public class StageResultTests : MatchFixture
 
         FinishWith(1, 1, 1, 1, 1);
 
-        var fail = Manager.stageFailResultGroup!;
+        var fail = Match.stageFailResultGroup!;
         Assert.True(Shown(fail));
         Assert.Equal("REVIVE", TextOf(fail, "ContinueButtonGroups/ContinueButtonUseCash/CashLabel"));
         Assert.Equal("2", TextOf(fail, "BulletGroups/ContinueAddBulletLabel"));
@@ -255,11 +283,11 @@ public class StageResultTests : MatchFixture
         if (kind == "race")
         {
             Gun.remainBulletCount = 0;
-            Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.End));
+            Match.StartCoroutine(Match.SetGameState(InGameFlowState.End));
         }
         else FinishWith(kind == "clear" ? new[] { 10, 10, 10, 0, 0 } : new[] { 0, 0, 0, 0, 0 });
 
-        var panel = kind switch { "clear" => Success, "fail" => Manager.stageFailResultGroup!, _ => Manager.rushResultGroup! };
+        var panel = kind switch { "clear" => Success, "fail" => Match.stageFailResultGroup!, _ => Match.rushResultGroup! };
         Assert.True(Shown(panel));
         Assert.InRange(Dimming(panel), 0.59f, 0.61f);
     }
@@ -272,20 +300,20 @@ public class StageResultTests : MatchFixture
     public void TheTimeRacePaysTenAPointAndMarksANewBest(int score, int best, int prize, bool record)
     {
         Common.singleModeData = Data.singleModeDatase[2];
-        Player.singleModeBestScore[2] = best;
-        Player.SaveData();
+        Profile.singleModeBestScore[2] = best;
+        Profile.SaveData();
         Stage.limitTime = 60;
         Stage.isRushMode = true;
         GameManager.Instance.gamePlayMode = GamePlayMode.Single_Mode;
         StartMatch();
-        int gold = Player.gold;
+        int gold = Profile.gold;
         Controller.currentScore = score;
         Gun.remainBulletCount = 0;
 
-        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.End));
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.End));
         Host.Step(2);
 
-        var rush = Manager.rushResultGroup!;
+        var rush = Match.rushResultGroup!;
         Assert.True(Shown(Find(rush, "Buttons")));
         Assert.Equal(record, Shown(Find(rush, "NewRecordMark")));
         Assert.Equal(prize.ToString("#,##0"), TextOf(rush, "PrizeLabel"));
@@ -302,10 +330,10 @@ public class StageResultTests : MatchFixture
         StartMatch();
         NetworkManager.Instance.isMyWin = true;
         GameManager.Instance.multiWinPrice = 700;
-        int gold = Player.gold;
+        int gold = Profile.gold;
 
-        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.Network_End));
-        Manager.StartCoroutine(Manager.SetGameState(InGameFlowState.Network_End));
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.Network_End));
+        Match.StartCoroutine(Match.SetGameState(InGameFlowState.Network_End));
         Host.StepSeconds(3f);
 
         var stored = Reloaded();

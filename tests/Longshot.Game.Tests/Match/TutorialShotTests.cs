@@ -5,7 +5,7 @@ using Longshot.Game.Match;
 namespace Longshot.Game.Tests.Match;
 
 /// <summary>The first stage teaches the shot: no breath, the aim snaps onto the centre, and only a shot at it is let go.</summary>
-public class TutorialShotTests : ShooterTest
+public class TutorialShotTests : MatchFixture
 {
     /// <summary>The first stage, with the aim off the board's centre (it starts straight at it).</summary>
     private void StartTutorial()

@@ -1,6 +1,7 @@
 using Longshot.Engine.Core;
 using Longshot.Engine.Rendering;
 using Longshot.Engine.UI;
+using Longshot.Game.Content;
 using Longshot.Game.Foundation;
 using Longshot.Game.Lobby;
 using Longshot.Game.Match;
@@ -19,8 +20,8 @@ public class WindAndItemTests : MatchFixture
         StartMatch();
         for (int i = 0; i < 200; i++)
         {
-            var wind = Manager.CreateWindVector(2f, 2f);
-            float angle = Manager.GetAngleFromVector(wind);
+            var wind = Match.CreateWindVector(2f, 2f);
+            float angle = Match.GetAngleFromVector(wind);
             Assert.Equal(2f, wind.Length(), 4);
             Assert.True(angle <= 45f || angle >= 315f || (angle >= 135f && angle <= 225f), $"angle {angle}");
         }
@@ -37,7 +38,7 @@ public class WindAndItemTests : MatchFixture
     public void TheWindAngleRunsCounterClockwiseFromX(float x, float y, float degrees)
     {
         StartMatch();
-        Assert.Equal(degrees, Manager.GetAngleFromVector(new Vector2(x, y)), 3);
+        Assert.Equal(degrees, Match.GetAngleFromVector(new Vector2(x, y)), 3);
     }
 
     [Fact]
@@ -46,9 +47,9 @@ public class WindAndItemTests : MatchFixture
         StartMatch();
         var particles = GameObject.Find(InGameManager.EnvParticleName)!.GetComponent<ParticleSystem>()!;
 
-        Manager.OnChangeWind(new Vector3(0f, -2.46f, 0f));
+        Match.OnChangeWind(new Vector3(0f, -2.46f, 0f));
 
-        var display = Manager.windContainer!;
+        var display = Match.windContainer!;
         Assert.True(Shown(display));
         Assert.Equal(270f, Find(display, InGameManager.WindDirArrowName)!.transform.localEulerAngles.Z, 2);
         Assert.Equal("2.5", TextOf(display, InGameManager.WindPowerLabelName));
@@ -62,49 +63,54 @@ public class WindAndItemTests : MatchFixture
         Stage.windMax = 0f;
         StartMatch();
 
-        Manager.OnChangeWind(Vector3.Zero);
+        Match.OnChangeWind(Vector3.Zero);
 
-        Assert.False(Shown(Manager.windContainer));
-        Assert.Equal(Vector3.Zero, Manager.windVector);
+        Assert.False(Shown(Match.windContainer));
+        Assert.Equal(Vector3.Zero, Match.windVector);
     }
 
     [Fact]
     public void TheNoWindItemCalmsTheShotOncePerTurn()
     {
         StartMatch();
-        Assert.NotEqual(Vector3.Zero, Manager.windVector);
-        int stock = Player.noWindItemCount;
+        Assert.NotEqual(Vector3.Zero, Match.windVector);
+        int stock = Profile.noWindItemCount;
 
-        Manager.OnUseNoWindItem();
-        Manager.OnUseNoWindItem();
+        Match.OnUseNoWindItem();
+        Match.OnUseNoWindItem();
 
-        Assert.Equal(Vector3.Zero, Manager.windVector);
-        Assert.False(Shown(Manager.windContainer));
+        Assert.Equal(Vector3.Zero, Match.windVector);
+        Assert.False(Shown(Match.windContainer));
         Assert.Equal(stock - 1, Reloaded().noWindItemCount);
-        Assert.Equal((stock - 1).ToString(), TextOf(Manager.disableWindUseItemButton, "Value"));
-        Assert.False(Manager.disableWindUseItemButton!.GetComponent<UIButton>()!.isEnabled);
+        Assert.Equal((stock - 1).ToString(), TextOf(Match.disableWindUseItemButton, "Value"));
+        Assert.False(Match.disableWindUseItemButton!.GetComponent<UIButton>()!.isEnabled);
 
         Shoot(5);
         NextTurn();
-        Assert.True(Manager.disableWindUseItemButton.GetComponent<UIButton>()!.isEnabled);
-        Assert.NotEqual(Vector3.Zero, Manager.windVector);
+        Assert.True(Match.disableWindUseItemButton.GetComponent<UIButton>()!.isEnabled);
+        Assert.NotEqual(Vector3.Zero, Match.windVector);
     }
 
     [Fact]
-    public void TheZoomPullsTheRangeInForOneTurnAndPutsBackOnlyWhatItMoved()
+    public void TheZoomPullsTheRangeInForOneTurnAndPutsBackExactlyOnlyWhatItMoved()
     {
         StartMatch();
-        var board = Level("Board60");
-        var sign = Level("MeterSign/80");
+        var board = Level("TargetContainer");
+        var sign = Level("MeterSign/600");
         var wall = Level("MeterSign/End Wall");
+        float boardZ = board.position.Z;
+        Assert.Equal(RangeLayout.Z((Stage.distStart + Stage.distEnd) / 2f), boardZ, 4);
+        Assert.Equal(60f, sign.position.Z);
+        Assert.Equal(RangeLayout.EndWallZ, wall.position.Z);
 
-        Manager.OnUseZoomItem();
+        Match.OnUseZoomItem();
 
-        Assert.Equal(23.33f, board.position.Z, 3);
-        Assert.Equal(80f / 3f + 3.33f, sign.position.Z, 3);
-        Assert.Equal(100f, wall.position.Z);
-        Assert.True(Manager.isUsedZoomItemInTurn);
-        Assert.False(Manager.zoomUseItemButton!.GetComponent<UIButton>()!.isEnabled);
+        // A third of the distance and 33.3 m: the sign at 600 m comes to 233.3 m, the board at 67.5 m to 55.8 m.
+        Assert.Equal(23.33f, sign.position.Z, 3);
+        Assert.Equal(boardZ / 3f + 3.33f, board.position.Z, 4);
+        Assert.Equal(RangeLayout.EndWallZ, wall.position.Z);
+        Assert.True(Match.isUsedZoomItemInTurn);
+        Assert.False(Match.zoomUseItemButton!.GetComponent<UIButton>()!.isEnabled);
 
         // A target that appears while the range is pulled in stays where it appeared.
         var late = new GameObject("LateBoard");
@@ -114,11 +120,11 @@ public class WindAndItemTests : MatchFixture
         Shoot(5);
         NextTurn();
 
-        Assert.Equal(60f, board.position.Z, 3);
-        Assert.Equal(80f, sign.position.Z, 3);
-        Assert.Equal(100f, wall.position.Z);
+        Assert.Equal(boardZ, board.position.Z);
+        Assert.Equal(60f, sign.position.Z);
+        Assert.Equal(RangeLayout.EndWallZ, wall.position.Z);
         Assert.Equal(40f, late.transform.position.Z);
-        Assert.True(Manager.zoomUseItemButton.GetComponent<UIButton>()!.isEnabled);
+        Assert.True(Match.zoomUseItemButton.GetComponent<UIButton>()!.isEnabled);
     }
 
     [Fact]
@@ -126,22 +132,22 @@ public class WindAndItemTests : MatchFixture
     {
         SceneManager.LoadScene(Stage.mapSceneName);
         Assert.True(Host.StepUntil(() => Common.InGmaeManager is { gameFlowState: InGameFlowState.Start }, 100));
-        Assert.False(Manager.isGameStart);
-        int wind = Player.noWindItemCount, zoom = Player.zoomItemCount;
+        Assert.False(Match.isGameStart);
+        int wind = Profile.noWindItemCount, zoom = Profile.zoomItemCount;
 
-        Manager.OnUseNoWindItem();
-        Manager.OnUseZoomItem();
-        Assert.Equal((wind, zoom), (Player.noWindItemCount, Player.zoomItemCount));
+        Match.OnUseNoWindItem();
+        Match.OnUseZoomItem();
+        Assert.Equal((wind, zoom), (Profile.noWindItemCount, Profile.zoomItemCount));
 
-        Assert.True(Host.StepUntil(() => Manager.isGameStart, 300));
+        Assert.True(Host.StepUntil(() => Match.isGameStart, 300));
         Controller.currentScore = 40;
         Shoot(5);
         NextTurn();
-        Assert.Equal(InGameFlowState.End, Manager.gameFlowState);
+        Assert.Equal(InGameFlowState.End, Match.gameFlowState);
 
-        Manager.OnUseNoWindItem();
-        Manager.OnUseZoomItem();
-        Assert.Equal((wind, zoom), (Player.noWindItemCount, Player.zoomItemCount));
+        Match.OnUseNoWindItem();
+        Match.OnUseZoomItem();
+        Assert.Equal((wind, zoom), (Profile.noWindItemCount, Profile.zoomItemCount));
         Assert.Null(Dialog);
     }
 
@@ -151,39 +157,39 @@ public class WindAndItemTests : MatchFixture
     public void WithoutStockTheOfferHoldsTheShooterAndTheClock(bool zoom)
     {
         StartMatch();
-        Player.noWindItemCount = 0;
-        Player.zoomItemCount = 0;
-        Assert.True(Manager.mainPlayer!.isPlayerControl);
+        Profile.noWindItemCount = 0;
+        Profile.zoomItemCount = 0;
+        Assert.True(Match.mainPlayer!.isPlayerControl);
 
-        if (zoom) Manager.OnUseZoomItem();
-        else Manager.OnUseNoWindItem();
+        if (zoom) Match.OnUseZoomItem();
+        else Match.OnUseNoWindItem();
 
         var offer = Dialog;
         Assert.NotNull(offer);
         Assert.Equal(zoom ? "Close Sight" : "Calm Air", offer!.titleLabel!.text);
-        Assert.False(Manager.mainPlayer.isPlayerControl);
+        Assert.False(Match.mainPlayer.isPlayerControl);
         Assert.True(Controller.isRemainTimeStop);
 
         offer.OnCancel();
         Host.Step(2);
 
-        Assert.True(Manager.mainPlayer.isPlayerControl);
+        Assert.True(Match.mainPlayer.isPlayerControl);
         Assert.False(Controller.isRemainTimeStop);
-        Assert.False(Manager.isUsedZoomItemInTurn);
+        Assert.False(Match.isUsedZoomItemInTurn);
     }
 
     [Fact]
     public void TakingTheOfferWithoutTheShopScreenGoesOnWithTheMatch()
     {
         StartMatch();
-        Player.zoomItemCount = 0;
-        Manager.OnUseZoomItem();
+        Profile.zoomItemCount = 0;
+        Match.OnUseZoomItem();
 
         Dialog!.OnConfirm();
         Host.Step(2);
 
         Assert.True(Log.HasError("Not found resource. : Prefabs/UI/EquipmentViewContainer"));
-        Assert.True(Manager.mainPlayer!.isPlayerControl);
+        Assert.True(Match.mainPlayer!.isPlayerControl);
         Assert.False(Controller.isRemainTimeStop);
     }
 
@@ -199,16 +205,16 @@ public class WindAndItemTests : MatchFixture
             return screen.gameObject;
         });
         StartMatch();
-        Player.noWindItemCount = 0;
-        Manager.OnUseNoWindItem();
+        Profile.noWindItemCount = 0;
+        Match.OnUseNoWindItem();
 
         Dialog!.OnConfirm();
         Host.Step(2);
 
         var shop = EngineObject.FindObjectOfType<EquipmentViewContainer>()!;
-        Assert.Equal(Manager.uiPopupCenterPanel!.transform, shop.transform.parent);
+        Assert.Equal(Match.uiPopupCenterPanel!.transform, shop.transform.parent);
         Assert.Equal(new Vector3(0.935f, 0.935f, 1f), shop.transform.localScale);
         Assert.True(Shown(shop.closeButton));
-        Assert.Equal((Manager.gameObject, "OnCloseChangeItem"), (shop.closeEventListener, shop.closeEventListenerFuntion));
+        Assert.Equal((Match.gameObject, "OnCloseChangeItem"), (shop.closeEventListener, shop.closeEventListenerFuntion));
     }
 }

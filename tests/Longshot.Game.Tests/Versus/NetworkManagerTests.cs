@@ -163,6 +163,28 @@ public class NetworkManagerTests : IDisposable
     }
 
     [Fact]
+    public void ABattleSetUpWhileASceneIsBuiltIsNotResetWhenTheSceneStarts()
+    {
+        // The manager is first made inside the builder, as a development scene does.
+        EngineObject.Destroy(Net.gameObject);
+        host.Step();
+        NetworkManager.ResetProcessState();
+        SceneManager.Register("VersusSetUpScene", () =>
+        {
+            var net = NetworkManager.Instance;
+            net.isFirstPlayer = true;
+            net.turnWinInfo = new[] { 0, -1, -1 };
+        });
+
+        SceneManager.LoadScene("VersusSetUpScene");
+        host.Step(3);
+
+        Assert.True(Net.isFirstPlayer);
+        Assert.Equal(new[] { 0, -1, -1 }, Net.turnWinInfo);
+        Assert.Equal(12, NetworkManager.packetEventHandlers.Count);
+    }
+
+    [Fact]
     public void AReceivedPacketGoesToTheHandlerItsHeaderNames()
     {
         var got = new List<string>();

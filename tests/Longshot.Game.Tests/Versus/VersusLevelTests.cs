@@ -12,7 +12,7 @@ using Longshot.Game.Versus;
 namespace Longshot.Game.Tests.Versus;
 
 /// <summary>The shipped versus levels: two boards with their shutters, and the AI rival's shots landing on the rings it chose.</summary>
-public class VersusLevelTests : MatchTest
+public class VersusLevelTests : MatchFixture
 {
     private GameObject Level(int table)
     {

@@ -30,8 +30,6 @@ public class VersusSetFlowTests : VersusMatchTest
         return (banner.GetComponent<UISprite>() ?? banner.GetComponentInChildren<UISprite>(true))!.color;
     }
 
-    private static (float, float, float) Rgb(Color c) => (c.r, c.g, c.b);
-
     private string? TurnBannerText() => Match.playerTurnGroup!.transform.Find("TurnLabel")!.GetComponent<UILabel>()!.text;
 
     [Fact]
@@ -155,7 +153,7 @@ public class VersusSetFlowTests : VersusMatchTest
 
         Assert.Equal(new[] { "SET 1 · TURN 1", "SET 1 · TURN 1", "SET 1 · TURN 2", "SET 1 · TURN 2", "SET 2 · TURN 1" }, banners);
         Color me = InGameManager.MyTurnColour, them = InGameManager.RivalTurnColour;
-        Assert.Equal(new[] { me, them, me, them, me }.Select(Rgb), colours.Select(Rgb));
+        Assert.Equal(new[] { me, them, me, them, me }, colours);
     }
 
     [Theory]
@@ -222,6 +220,20 @@ public class VersusSetFlowTests : VersusMatchTest
         }
         Assert.Equal(offline[0], offline[1]);
         Assert.NotEqual(offline[1], offline[2]);
+    }
+
+    [Fact]
+    public void TheAISteersByThePlayersLastShot()
+    {
+        StartVersus(GamePlayMode.Multi_3);
+
+        Fire(12);
+        Assert.False(WaitForTurn());
+        MultiAIManager.Instance.GetAiTargetPosition();
+        Assert.Equal(12, MultiAIManager.Instance.targetNo);
+
+        Fire(9);
+        Assert.Equal(-1, MultiAIManager.Instance.mybeforScore);
     }
 
     [Fact]

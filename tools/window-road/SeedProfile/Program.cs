@@ -2,9 +2,9 @@ using System.Globalization;
 using Longshot.Engine.Storage;
 using Longshot.Game.Foundation;
 
-// seed-profile DATA_DIR GOLD CASH LEVEL [STAGE [EXP]]: a new player's profile with that money and level (and, when
-// given, STAGE stages cleared and EXP experience into the level), saved the way the game saves it, so a window
-// road can start where buying is possible, where the time races are open or where a clear levels up.
+// SeedProfile DATA_DIR GOLD CASH LEVEL [STAGE [EXP]]: a new player's profile with that money and level (and, when
+// given, the next stage to play, a stage index, and experience into the level), saved the way the game saves it,
+// so a window road can start where buying is possible, where the time races are open or where a clear levels up.
 if (args.Length is < 4 or > 6)
 {
     Console.Error.WriteLine("usage: SeedProfile DATA_DIR GOLD CASH LEVEL [STAGE [EXP]]");

@@ -3,10 +3,10 @@ namespace Longshot.Game.Content;
 /// <summary>The ability help: what each of the six abilities does, in a dialog over the screen.</summary>
 internal static class AbilityPopupBuilder
 {
-    private const int Height = 820;
+    private const int Height = 880;
     private const float TitleY = Height / 2f - 60f;
     private const float FirstRowY = TitleY - 100f;
-    private const float RowStep = 104f;
+    private const float RowStep = 112f;
     private const int TextWidth = 520;
 
     private static readonly (string Group, string Name, string Desc)[] Rows =

@@ -137,7 +137,8 @@ internal static class EquipmentBodyBuilder
     {
         var face = Ui.Sliced(parent, name, "button", width, ButtonHeight).Tint(Look.Amber).Depth(D.Face).At(x, ButtonsY)
             .Button(screen, nameof(EquipmentViewContainer.SetEquipItem));
-        Ui.Words(face, "Label", "UI_Use", Look.Body).Bold().Tint(Look.Navy).Depth(D.Ink);
+        // The screen writes "Use" or "Equipped" itself, so the words are not filled in again when they first show.
+        Ui.Label(face, "Label", Ui.Text("UI_Use"), Look.Body).Bold().Tint(Look.Navy).Depth(D.Ink);
         return face.GetComponent<UIButton>()!;
     }
 

@@ -75,7 +75,7 @@ internal static class EquipmentLayout
     public const int HeaderHeight = 104;
     public const float HeaderY = BodyTop + HeaderHeight / 2f;
     public const float TemplateBodyY = -HeaderHeight / 2f;
-    public const int PillWidth = 200;
+    public const int PillWidth = 236;
     public const int PillHeight = 64;
     public const int CloseSize = 80;
 

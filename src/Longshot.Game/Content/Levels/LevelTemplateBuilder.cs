@@ -47,6 +47,56 @@ internal static class LevelTemplateBuilder
 
     private static float Mid(LevelPlan plan) => (plan.NearZ + plan.FarZ) / 2f;
 
+    /// <summary>Half the width of a round board with its frame, and of a figure's card.</summary>
+    private const float BoardHalfWidth = RangeLayout.BoardRadius * 1.03f;
+    private const float FigureHalfWidth = 0.22f;
+
+    /// <summary>
+    /// Where targets at <paramref name="depths"/> (nearest first) stand across the range, as x: the first two either
+    /// side of the line of fire, each later one beyond the last on its side (left, right, left…) by the angle the
+    /// nearer one covers and half its own, so from the shooter no target hides more than half of one behind it and
+    /// every centre stays in sight.
+    /// </summary>
+    private static float[] FanLanes(IReadOnlyList<float> depths, float halfWidth)
+    {
+        var angles = new float[depths.Count];
+        for (int k = 0; k < depths.Count; k++)
+        {
+            float side = k % 2 == 0 ? -1f : 1f;
+            if (k < 2)
+            {
+                float next = depths[Math.Min(1, depths.Count - 1)];
+                angles[k] = side * (halfWidth / depths[0] + 0.5f * halfWidth / next) / 2f;
+            }
+            else
+            {
+                angles[k] = angles[k - 2] + side * (halfWidth / depths[k - 2] + 0.5f * halfWidth / depths[k]);
+            }
+            // Nor may a sign's post in front stand across its middle.
+            while (MathF.Abs(angles[k]) < MaxLaneAngle && PostInTheWay(angles[k], depths[k], halfWidth))
+                angles[k] += side * PostDodgeStep;
+        }
+        var lanes = new float[depths.Count];
+        for (int k = 0; k < depths.Count; k++) lanes[k] = depths[k] * MathF.Tan(angles[k]);
+        return lanes;
+    }
+
+    private const float MaxLaneAngle = 0.3f;
+    private const float PostDodgeStep = 0.002f;
+
+    /// <summary>Whether the post of a distance sign nearer than <paramref name="depth"/> covers the middle half of a target seen at <paramref name="angle"/>.</summary>
+    private static bool PostInTheWay(float angle, float depth, float halfWidth)
+    {
+        for (int metres = RangeLayout.FirstSignMetres; metres <= RangeLayout.LastSignMetres; metres += RangeLayout.SignStepMetres)
+        {
+            float z = RangeLayout.Z(metres) + MeterSigns.PostOffsetZ;
+            if (z >= depth) break;
+            float gap = MathF.Abs(z * MathF.Tan(angle) - MeterSigns.SideOf(metres) * RangeLayout.SignX);
+            if (gap < MeterSigns.PostHalfWidth + 0.5f * halfWidth * z / depth) return true;
+        }
+        return false;
+    }
+
     private static Func<Transform, TargetBoardBase> RoundBoardOnStand(LevelPlan plan) => pivot =>
     {
         var board = TargetArt.RoundBoard(pivot, "TargetBoard", lit: plan.IsNight);
@@ -58,7 +108,7 @@ internal static class LevelTemplateBuilder
     private static Func<Transform, TargetBoardBase> FigureOnGround(bool paper) => pivot =>
     {
         var board = TargetArt.FigureBoard(pivot, "FigureBoard", paper);
-        board.transform.localPosition = new Vector3(0f, 0.45f, 0f);
+        board.transform.localPosition = new Vector3(0f, TargetArt.FigureFeetDepth, 0f);
         return board;
     };
 
@@ -86,11 +136,14 @@ internal static class LevelTemplateBuilder
         int count = Math.Max(1, plan.Boards);
         var boards = new TargetBoardBase?[count];
         bool figures = plan.Kind == LevelKind.Figures;
+        var depths = new float[count];
+        for (int k = 0; k < count; k++)
+            depths[k] = count == 1 ? Mid(plan) : plan.NearZ + (plan.FarZ - plan.NearZ) * k / (count - 1);
+        var lanes = FanLanes(depths, figures ? FigureHalfWidth : BoardHalfWidth);
         for (int k = 0; k < count; k++)
         {
-            float z = count == 1 ? Mid(plan) : plan.NearZ + (plan.FarZ - plan.NearZ) * k / (count - 1);
-            float side = k % 2 == 0 ? -1f : 1f;
-            float x = side * MathF.Min(0.45f + 0.35f * (k / 2), MaxSideShare * z);
+            float z = depths[k];
+            float x = count == 1 ? 0f : lanes[k];
             var container = TargetArt.Container(root, "TargetContainer_" + k.ToString(CultureInfo.InvariantCulture),
                 new Vector3(x, 0f, z), figures ? FigureOnGround(plan.Map == MapNames.OutDoor) : RoundBoardOnStand(plan),
                 SlidePath(plan, z, plan.Kind == LevelKind.RowMoving), plan.Speed);
@@ -106,10 +159,13 @@ internal static class LevelTemplateBuilder
     {
         int count = Math.Clamp(plan.Boards, 4, 8);
         var entries = new GameObject?[count];
+        var depths = new float[count];
+        for (int k = 0; k < count; k++) depths[k] = plan.NearZ + (plan.FarZ - plan.NearZ) * (k + 0.5f) / count;
+        var lanes = FanLanes(depths, BoardHalfWidth);
         for (int k = 0; k < count; k++)
         {
-            float z = plan.NearZ + (plan.FarZ - plan.NearZ) * (k + 0.5f) / count;
-            float lane = (k % 3 - 1) * MathF.Min(0.9f, MaxSideShare * z);
+            float z = depths[k];
+            float lane = lanes[k];
             var container = TargetArt.Container(root, "PopUpContainer_" + k.ToString(CultureInfo.InvariantCulture),
                 new Vector3(lane, 0f, z), RoundBoardOnStand(plan));
             TargetArt.PopUp(container, startOpen: false);

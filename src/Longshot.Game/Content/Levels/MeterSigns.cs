@@ -32,16 +32,23 @@ internal static class MeterSigns
     private static Mesh PanelMesh() => panelMesh is { IsDestroyed: false } ? panelMesh : panelMesh = MeshPrimitives.Box(PanelSize);
 
     /// <summary>The sign object carries the panel's renderer (the match paints in-range signs red); post and number are children.</summary>
+    /// <summary>The side a sign stands on: hundreds on the left, the fifties between them on the right.</summary>
+    public static float SideOf(int metres) => metres % 100 == 0 ? -1f : 1f;
+
+    /// <summary>The post under a sign: half its width, and how far behind the panel it stands.</summary>
+    public const float PostHalfWidth = 0.025f;
+    public const float PostOffsetZ = 0.04f;
+
     private static void Sign(Transform group, int metres)
     {
-        float side = metres % 100 == 0 ? -1f : 1f;
+        float side = SideOf(metres);
         var sign = Prop.Shape(group, metres.ToString(CultureInfo.InvariantCulture), PanelMesh())
             .At(side * RangeLayout.SignX, RangeLayout.SignHeight, RangeLayout.Z(metres))
             .Paint(Paints.Glowing(Amber, AmberGlow));
         sign.Object.AddComponent<BoxCollider>().size = PanelSize;
         Prop.Quad(sign, "Number").At(0f, 0f, -PanelSize.Z / 2f - 0.002f).Size(PanelSize.X * 0.95f, PanelSize.Y * 0.9f, 1f)
             .Paint(Paints.Decal(TextureArt.SignNumber(metres)));
-        Prop.Box(sign, "Post").At(0f, -RangeLayout.SignHeight / 2f, 0.04f).Size(0.05f, RangeLayout.SignHeight, 0.05f)
+        Prop.Box(sign, "Post").At(0f, -RangeLayout.SignHeight / 2f, PostOffsetZ).Size(PostHalfWidth * 2f, RangeLayout.SignHeight, PostHalfWidth * 2f)
             .Paint(Paints.Lit(Post)).Solid();
     }
 }

@@ -9,7 +9,8 @@ internal static class TargetArt
     public const string ScoreTag = "ScoreHitPoint";
 
     private static readonly Color StandColour = Color.FromHex("3B3F46");
-    private static readonly Color PaperColour = Color.FromHex("E9E1CF");
+    // A paper figure is a dark print on its light card, so its head and body read against it in any light.
+    private static readonly Color PaperColour = Color.FromHex("3D3A36");
     private static readonly Color FigureColour = Color.FromHex("2C3440");
 
     private static Mesh? faceMesh;
@@ -65,6 +66,9 @@ internal static class TargetArt
         Prop.Box(parent, "Foot").At(0f, -height + 0.02f, 0.04f).Size(0.3f, 0.04f, 0.2f).Paint(Paints.Lit(StandColour)).Solid();
     }
 
+    /// <summary>How far below its centre a figure's feet (and its card's lower edge) reach: it stands this high.</summary>
+    public const float FigureFeetDepth = 0.48f;
+
     /// <summary>
     /// A figure board: a flat silhouette whose head scores 12, chest 10, body 8, belly 6 and legs 4. With
     /// <paramref name="paper"/> it is a paper figure on a light card.
@@ -86,7 +90,6 @@ internal static class TargetArt
         if (paper) Prop.Box(figure, "Card").At(0f, 0f, 0.01f).Size(0.42f, 0.95f, 0.005f).Paint(Paints.Lit(Color.FromHex("F6F2E8")));
         TargetBoardBase board = paper ? root.Object.AddComponent<HumanPaperTargetBoard>() : root.Object.AddComponent<HumanTargetBoard>();
         board.targetResourceBase = figure;
-        if (paper) ((HumanPaperTargetBoard)board).startPosition = root.Transform.position;
         var animator = root.Object.AddComponent<Animator>();
         animator.controller = FigureMotions();
         return board;

@@ -19,6 +19,7 @@ internal static class MatchSceneBuilder
     {
         GameLayers.Register();
         MatchPreviewScenes.Register();
+        VersusPreviewScenes.Register();
         foreach (var map in Maps)
         {
             var environment = map;

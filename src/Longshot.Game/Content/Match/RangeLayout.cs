@@ -6,7 +6,7 @@ namespace Longshot.Game.Content;
 /// </summary>
 internal static class RangeLayout
 {
-    public const float MetresPerUnit = 10f;
+    public const float MetresPerUnit = RangeScale.MetresPerUnit;
 
     /// <summary>Depth of a distance in metres.</summary>
     public static float Z(float metres) => metres / MetresPerUnit;

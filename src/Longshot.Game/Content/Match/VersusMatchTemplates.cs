@@ -10,8 +10,10 @@ internal static class VersusMatchTemplates
     public const float NoticeLifeTime = InGameManager.ShootOffNoticeWait - 0.2f;
 
     private const int PanelDepth = MatchHudLayout.PopupDepth + 2;
-    private const int Width = 600;
+    private const int Width = 640;
     private const int Height = 300;
+    // The notice stands in the upper half, clear of the aiming area and the fire button.
+    private const int PlateY = 200;
     private const int TitleY = 70;
     private const int DescY = -40;
 
@@ -27,9 +29,9 @@ internal static class VersusMatchTemplates
     {
         var root = Ui.Node("ShootOffNoticePopup");
         var panel = Ui.Panel(root, "Panel", PanelDepth);
-        var plate = Ui.Frame(panel, "Plate", Width, Height, D.Plate);
+        var plate = Ui.Frame(panel, "Plate", Width, Height, D.Plate).At(0, PlateY);
         Ui.Words(plate, "TitleLabel", "UI_MultiShootOffTitle", Look.Heading).Outlined().Tint(Look.Amber).Depth(D.Text).At(0, TitleY);
-        Ui.Words(plate, "DescLabel", "UI_MultiShootOffDesc", Look.Body).Tint(Look.Text).Depth(D.Text).At(0, DescY).Wraps(Width - 60);
+        Ui.Words(plate, "DescLabel", "UI_MultiShootOffDesc", Look.Body).Tint(Look.Text).Depth(D.Text).At(0, DescY).Wraps(Width - 40);
         Motion.Opening(root, 1.3f, 0.3f);
         root.AddComponent<AutoDestroyObject>().delayTime = NoticeLifeTime;
         return root;

@@ -86,6 +86,7 @@ internal sealed class GameDataReader
         store.rewardVideoPrice = init.Count("rewardVideoPrice");
         store.interstitialAdGameCount = init.Count("interstitialAdGameCount");
         store.moreGameURL = init.Text("moreGameURL");
+        ReadRewardCheck(init);
         store.adNet_Android_Banner = init.Text("adNet_Android_Banner");
         store.adNet_Android_Interstitial = init.Text("adNet_Android_Interstitial");
         store.adNet_IOS_Banner = init.Text("adNet_IOS_Banner");
@@ -102,6 +103,13 @@ internal sealed class GameDataReader
         store.fourthNet_IOS = init.Text("fourthNet_IOS");
         store.noWindItemInit = init.Count("noWindItemInit");
         store.zoomItemInit = init.Count("zoomItemInit");
+    }
+
+    private void ReadRewardCheck(DataRow init)
+    {
+        store.mirethGameID_URL = init.Text("mirethGameID_URL");
+        store.MirethGameID = init.Text("MirethGameID");
+        store.mirethGameRewardMax = init.AtLeast("mirethGameRewardMax", 1);
     }
 
     private static StageData ReadStage(DataRow row) => new()

@@ -12,6 +12,8 @@ public class StageMapPager : Behaviour
 {
     public const string DotSprite = "circle";
     public const string CurrentDotSprite = "target_icon";
+    /// <summary>The page label's text: "STAGE {0} – {1}".</summary>
+    public const string PageRangeKey = "UI_StageMap_PageRange";
     /// <summary>Seconds before the wheel turns another page.</summary>
     public const float WheelRepeat = 0.25f;
 
@@ -111,7 +113,7 @@ public class StageMapPager : Behaviour
         }
     }
 
-    /// <summary>"STAGE 21 – 40": the first and last stage numbers on the page.</summary>
+    /// <summary>"STAGE 21 – 40" in the player's language: the first and last stage numbers on the page.</summary>
     private string PageText(int page)
     {
         if (map is null || page >= map.backgrounds.Count) return string.Empty;
@@ -123,7 +125,7 @@ public class StageMapPager : Behaviour
             last = Math.Max(last, stage.index + 1);
         }
         if (first > last) return string.Empty;
-        return string.Format(CultureInfo.InvariantCulture, "STAGE {0} – {1}", first, last);
+        return string.Format(CultureInfo.InvariantCulture, StringDatabase.GetString(PageRangeKey), first, last);
     }
 
     private void MakeDots()

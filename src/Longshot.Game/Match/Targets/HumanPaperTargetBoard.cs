@@ -3,7 +3,10 @@ using System.Collections;
 namespace Longshot.Game.Match;
 
 /// <summary>
-/// A paper figure that slides in from <see cref="startPosition"/> to <see cref="destPosition"/> as it appears.
+/// A paper figure that slides in from <see cref="startPosition"/> to <see cref="destPosition"/> as it appears. Its
+/// start is where it stands once it is in place: a level's figure where the level put it, a figure created during
+/// the stage where it was created (a position kept in the template would send every copy back to the template's
+/// own place).
 /// </summary>
 public class HumanPaperTargetBoard : TargetBoardBase
 {
@@ -17,6 +20,7 @@ public class HumanPaperTargetBoard : TargetBoardBase
 
     protected override void Awake()
     {
+        startPosition = transform.position;
         transform.position = startPosition;
         base.Awake();
     }

@@ -108,4 +108,19 @@ public class EquipmentListTests : EquipmentTest
         Assert.Equal(NumberDisplay.Format(lockedRecord.gold, "#,#"), open.priceLabel!.text);
         Assert.Equal(ItemIconContainer.GoldPriceSprite, SpriteOf(open.priceLabel, "Icon"));
     }
+
+    [Fact]
+    public void TheLobbysBackButtonLeavesTheScreenForTheMenuAndItsModel()
+    {
+        var camera = Longshot.Engine.Core.EngineObject.FindObjectsOfType<Longshot.Engine.Rendering.Camera>()
+            .Single(c => c.gameObject.name == "PreviewCamera");
+        Assert.True(camera.isActiveAndEnabled);
+        Assert.True(Shown(Lobby.breakButton));
+
+        Click(Lobby.breakButton!);
+
+        Assert.False(Shown(Screen));
+        Assert.All(Lobby.menuButtons, b => Assert.True(Shown(b)));
+        Assert.False(camera.isActiveAndEnabled);
+    }
 }
