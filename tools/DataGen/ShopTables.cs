@@ -92,6 +92,10 @@ public static class ShopTables
         ["fourthNet_IOS"] = "longshot-app",
         ["noWindItemInit"] = 3,
         ["zoomItemInit"] = 3,
+        // The in-game ad stand-in: it has ads, a request fills after 1.5 s, a rewarded video runs 15 s.
+        ["adStandIn_Ready"] = 1,
+        ["adStandIn_LoadMs"] = 1500,
+        ["adStandIn_VideoSeconds"] = 15,
     };
 
     private static JsonObject Shop(int index, string type, int value, int bonus, int price, string localPrice, bool show) => new()

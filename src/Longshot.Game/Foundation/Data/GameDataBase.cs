@@ -55,6 +55,11 @@ public partial class GameDataBase
     public string fourthNet_Android = string.Empty;
     public string fourthNet_IOS = string.Empty;
 
+    /// <summary>The in-game ad stand-in: whether it has ads to show, how long a request takes, how long a video runs.</summary>
+    public bool adStandInReady = true;
+    public float adStandInLoadSeconds = 1.5f;
+    public int adStandInVideoSeconds = 15;
+
     /// <summary>Game id sent by the settings' supporter-reward check.</summary>
     public string MirethGameID = string.Empty;
 

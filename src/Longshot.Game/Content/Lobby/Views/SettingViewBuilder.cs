@@ -94,6 +94,7 @@ internal static class SettingViewBuilder
         settings.debugButtons = Debugging(view, settings);
         LanguageList(view, settings);
         settings.gdprController = SettingConsentSlot.Build(view);
+        ConsentPanelsBuilder.Settings(settings.gdprController, SettingConsentSlot.PanelDepth + 1);
         return settings;
     }
 
