@@ -40,7 +40,7 @@ internal static class SettingViewBuilder
     private const int ListHeight = 1040;
     private const float ListTitleY = 460f;
     private const float ListTop = 400f;
-    private const int ListClipHeight = 800;
+    private const int ListClipHeight = 864;   // nine buttons exactly
     private const int LanguageWidth = 500;
     private const int LanguageHeight = 80;
     private const float LanguageStep = 96f;
@@ -153,10 +153,10 @@ internal static class SettingViewBuilder
         list.Hidden();
     }
 
-    /// <summary>One language button: the face, its mark at the left (blue on the language in use) and the name.</summary>
+    /// <summary>One language button: a navy face on the dialog, its mark at the left (blue on the language in use) and the name.</summary>
     private static GameObject LanguageButton(UIScrollView scroll)
     {
-        var face = Ui.Sliced(scroll, "LanguageTypeSelectButton", "button", LanguageWidth, LanguageHeight).Tint(Look.Panel)
+        var face = Ui.Sliced(scroll, "LanguageTypeSelectButton", "button", LanguageWidth, LanguageHeight).Tint(Look.Navy)
             .Depth(Depth.Face);
         var button = face.gameObject.AddComponent<LanguageTypeSelectButton>();
         Ui.Sliced(face, "Mark", "pill", 12, LanguageHeight - 32).Tint(Look.PanelBorder).Depth(Depth.Ink).At(-LanguageWidth / 2f + 24f, 0);
