@@ -302,5 +302,33 @@ public class AIRivalTurnTests : VersusMatchTest
         Assert.True(Shown(Match.stageSuccessResultGroup!.transform.Find("Buttons")?.gameObject));
     }
 
+    [Fact]
+    public void AReplayedRaiseIsNotRestartedOrCancelledWhileRunningAndAReplayedAimSettlesWithinTwoAndAHalfSeconds()
+    {
+        StartVersus(GamePlayMode.Multi_2);
+        Assert.True(Host.StepUntil(() => Match.mainPlayer!.isPlayerControl, 2000, Frame));
+        var rival = Rival;
+        // The rival's side shows while its packets are replayed.
+        rival.gameObject.SetActive(true);
+        Match.StartCoroutine(rival.ForceEquipWeaponDirection());
+        Host.Step(2, Frame);
+        Assert.Equal(PlayerActionState.Equip, rival.playerState);
+        float progress = rival.stateChangeTime;
+        Match.StartCoroutine(rival.ForceEquipWeaponDirection());
+        rival.ForceEquipWeaponCancelDirection();
+        Host.Step(1, Frame);
+        Assert.True(rival.stateChangeTime > progress, "a second raise packet restarted the motion");
+        Assert.True(Host.StepUntil(() => rival.playerState == PlayerActionState.FireReady, 200, Frame));
+
+        var aim = new Vector3(2f, 3f, 0f);
+        rival.ForcePlayerRotation(aim);
+        Host.StepSeconds(2.6f, Frame);
+        Assert.True(Quat.Angle(rival.transform.rotation, Quat.Euler(aim)) < 0.01f);
+
+        rival.ForceEquipWeaponCancelDirection();
+        Assert.Equal(PlayerActionState.Wait, rival.playerState);
+        Assert.Null(rival.deadReckoningPlayerRotCoro);
+    }
+
     private static GameDataBase Data => GameDataBase.GetInstance();
 }
