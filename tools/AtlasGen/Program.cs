@@ -11,7 +11,9 @@ internal static class Program
         var output = args.Length > 0 ? args[0] : Path.Combine(FindRepoRoot(), "src", "Longshot.Game", "Resources", "Atlas");
         AtlasWriter.Write(output, "UI", UiSprites.All().Concat(MapSprites.All()).Concat(ItemSprites.All()).Concat(VersusSprites.All()).ToList());
         AtlasWriter.Write(output, "Lobby", LobbySprites.All());
+        AtlasWriter.Write(output, "Promo", PromoArt.Sprites());
         WritePictures(Path.GetFullPath(Path.Combine(output, "..")));
+        PromoArt.WritePictures(Path.GetFullPath(Path.Combine(output, "..")));
         return 0;
     }
 

@@ -71,6 +71,11 @@ public static class ShopTables
         ["rewardVideoPrice"] = 500,
         ["interstitialAdGameCount"] = 3,
         ["moreGameURL"] = "",
+        // The supporter-reward check of the settings: no endpoint is run for this game, so the address stays
+        // empty and the check reports failure at once. A reply may grant at most 10,000 cash.
+        ["mirethGameID_URL"] = "",
+        ["MirethGameID"] = "longshot",
+        ["mirethGameRewardMax"] = 10000,
         ["adNet_Android_Banner"] = "longshot-banner",
         ["adNet_Android_Interstitial"] = "longshot-interstitial",
         ["adNet_IOS_Banner"] = "longshot-banner",
@@ -87,6 +92,10 @@ public static class ShopTables
         ["fourthNet_IOS"] = "longshot-app",
         ["noWindItemInit"] = 3,
         ["zoomItemInit"] = 3,
+        // The in-game ad stand-in: it has ads, a request fills after 1.5 s, a rewarded video runs 15 s.
+        ["adStandIn_Ready"] = 1,
+        ["adStandIn_LoadMs"] = 1500,
+        ["adStandIn_VideoSeconds"] = 15,
     };
 
     private static JsonObject Shop(int index, string type, int value, int bonus, int price, string localPrice, bool show) => new()

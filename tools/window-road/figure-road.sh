@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# The figures in the real window, driven by the mouse: the mini game started from the lobby's time-race view, a few
-# shots at the figures crossing the range (each press held until the scope is up, a short sweep, then let go), and
-# stage 13, the first outdoor stage of paper figures, with one shot (each aimed by a look through the scope); a screenshot at each moment into the output folder.
+# The figures in the real window, driven by the mouse: the mini game started from the lobby's time-race view, three
+# shots at the figures crossing the range (the scope held still until one passes the crosshair), and stage 13, the
+# first outdoor stage of paper figures, with one shot aimed at a standing figure; a screenshot at each moment into
+# the output folder, and what each look through the scope saw in aim.log.
 # Needs an X display (run it under xvfb-run), xdotool and ImageMagick's import:
 #   xvfb-run -a -s "-screen 0 1280x1024x24" tools/window-road/figure-road.sh out/figures
 set -euo pipefail
@@ -11,30 +12,34 @@ mkdir -p "$out"
 rm -rf "$out/data"
 . tools/window-road/common.sh
 
-# figure_offset IMAGE: how far (window pixels) the pale figures on the crosshair's row lie right of the window's
-# centre, or "none" when no figure is there.
+# figure_offset IMAGE: how far (window pixels) the figure nearest the crosshair lies right of the window's centre,
+# or "none" when none is on the crosshair's row. A figure is a run of its pale card's pixels along that row (the
+# dark print between the card's edges breaks no run shorter than a card).
 figure_offset() {
   convert "$1" -crop "${w}x$((h / 8))+0+$((h / 2 - h / 16))" +repage -resize 25% txt:- 2>/dev/null \
     | sed -nE 's/^([0-9]+),([0-9]+): \(([0-9]+),([0-9]+),([0-9]+).*/\1 \3 \4 \5/p' \
-    | awk -v w="$w" '$2 > 228 && $3 > 222 && $4 > 180 && $2 - $4 < 70 { n++; sx += $1 }
-        END { if (n < 3) print "none"; else printf "%d\n", sx / n * 4 - w / 2 }'
+    | awk '$2 > 228 && $3 > 222 && $4 > 180 && $2 - $4 < 70 { print $1 }' | sort -n | uniq -c \
+    | awk -v w="$w" '$1 >= 2 { x = $2 * 4
+          if (n > 0 && x - last > 80) { c = (first + last) / 2; if (best == "" || (c - w / 2) ^ 2 < (best - w / 2) ^ 2) best = c; n = 0 }
+          if (n == 0) first = x; last = x; n++ }
+        END { if (n > 0) { c = (first + last) / 2; if (best == "" || (c - w / 2) ^ 2 < (best - w / 2) ^ 2) best = c }
+              if (best == "") print "none"; else printf "%d\n", best - w / 2 }'
 }
 
-# shoot NAME: a press in the lower half held until the scope is up; then, as a player would, looks through the
-# scope: a figure standing off the crosshair is followed with a short drag toward it (the aim turns while the
-# finger is off its start), a figure crossing the crosshair is fired at; then the release and the flight.
+# shoot NAME [STEER]: a press in the lower half held until the scope is up; then, as a player would, looks through
+# the scope until a figure sits under the crosshair, and fires. With STEER the aim follows a standing figure with
+# short drags toward it (the aim turns while the finger is off its start); without, the scope is held still and
+# the shot waits for a crossing figure to pass.
 shoot() {
-  local x=$((w / 2)) y=$((h * 3 / 4)) off last=none
+  local x=$((w / 2)) y=$((h * 3 / 4)) off
   xdotool mousemove --window "$win" "$x" "$y" mousedown 1
   sleep 1.6
-  for _ in $(seq 1 14); do
+  for _ in $(seq 1 24); do
     import -window "$win" "$out/.look.png"
     off=$(figure_offset "$out/.look.png"); echo "  look: $off" >> "$out/aim.log"
-    if [ "$off" = none ]; then last=none; sleep 0.1; continue; fi
+    [ "$off" = none ] && continue
     [ "${off#-}" -lt 24 ] && break
-    # A figure that moves across follows its path into the crosshair; one that stands still is aimed at.
-    if [ "$last" != none ] && [ $(( (last - off) * (last - off) )) -gt 100 ]; then last=$off; continue; fi
-    last=$off
+    [ -n "${2:-}" ] || continue
     xdotool mousemove --window "$win" $((x + off / 4)) "$y"; sleep 0.3
     xdotool mousemove --window "$win" "$x" "$y"; sleep 0.05
   done
@@ -54,5 +59,5 @@ kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true
 
 start_window --frames 20000 --size 540x960 --scene StagePreview_13 --data-dir "$out/data"
 sleep 7;                shot 05-figures
-shoot 06-figures
+shoot 06-figures steer
 grep -E '^\[Error\]' "$out/game.log" || true

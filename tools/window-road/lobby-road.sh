@@ -16,8 +16,8 @@ sleep 2;  shot 01-intro
 sleep 9;  shot 02-lobby
 key Escape;            shot 03-quit-dialog
 click -184 -188;       shot 04-quit-cancelled        # the dialog's Cancel
-click -228 456;        shot 05-free-coins            # free coins: the ads are not in the game yet
-click 0 -188
+click -228 456 2;      shot 05-free-coins            # free coins: our ad stand-in's rewarded video
+sleep 15;              shot 05b-free-coins-paid      # it ran to its end: 500 gold, 1 cash, the countdown
 click 85 -536;         shot 06-versus                # the versus tile
 click 0 -188
 click -255 -536;       shot 07-stage-view            # the stage tile

@@ -12,7 +12,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public IWebClient Web => web;
     public IUrlLauncher Urls { get; } = new XdgOpenLauncher();
-    public IAdClients Ads { get; } = new FakeAdClients();
+    public IAdClients Ads { get; } = new StandInAdClients();
     public TimeProvider Clock => TimeProvider.System;
     public string Locale { get; } = SystemLocale.FromEnvironment(Environment.GetEnvironmentVariable);
 

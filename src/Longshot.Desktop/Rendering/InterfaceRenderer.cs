@@ -21,6 +21,7 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly Dictionary<string, RlTexture?> atlases = new(StringComparer.Ordinal);
     private readonly List<UIDrawItem> items = new();
     private readonly Vector2[] effectOffsets = new Vector2[8];
+    private readonly SpriteOpacity opacity = new();
     private int height;
     private Rect? scissor;
 
@@ -32,11 +33,44 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public int ItemsDrawn { get; private set; }
 
+    /// <summary>Reads the frame's draw list; <see cref="Draw"/> then draws it.</summary>
+    public void Collect()
+    {
+        items.Clear();
+        UIRoot.CollectAll(items);
+    }
+
+    /// <summary>
+    /// Whether an item of the collected list hides the whole screen: an unclipped plain rectangle, or a simple
+    /// sprite whose atlas pixels are all opaque, at full opacity, square to the screen and covering it. Nothing
+    /// drawn before the interface can show then.
+    /// </summary>
+    public bool CoversScreen(int width, int screenHeight)
+    {
+        foreach (var item in items)
+        {
+            if (item.Color.a < 0.999f || item.Clip is { } clip && !Covers(clip, width, screenHeight)) continue;
+            if (item.Kind == UIDrawKind.Sprite)
+            {
+                if (item.SpriteType != UISpriteType.Simple || item.Sprite == null || item.Atlas == null || !opacity.IsOpaque(item.Atlas, item.Sprite)) continue;
+            }
+            else if (item.Kind != UIDrawKind.Rect) continue;
+            var m = item.LocalToScreen;
+            if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) continue;
+            var a = Vector2.Transform(new Vector2(item.LocalRect.xMin, item.LocalRect.yMin), m);
+            var b = Vector2.Transform(new Vector2(item.LocalRect.xMax, item.LocalRect.yMax), m);
+            if (Covers(Rect.MinMaxRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)), width, screenHeight)) return true;
+        }
+        return false;
+    }
+
+    private static bool Covers(Rect r, int width, int screenHeight) =>
+        r.xMin <= 0.5f && r.yMin <= 0.5f && r.xMax >= width - 0.5f && r.yMax >= screenHeight - 0.5f;
+
+    /// <summary>Draws the list <see cref="Collect"/> read.</summary>
     public void Draw(int width, int screenHeight)
     {
         height = screenHeight;
-        items.Clear();
-        UIRoot.CollectAll(items);
         ItemsDrawn = 0;
         if (items.Count == 0) return;
         // Interface geometry may be mirrored by its transforms: draw both windings.

@@ -51,7 +51,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Height = Raylib.GetRenderHeight();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(RlColor.Black);
-        scene.DrawCameras(Width, Height);
+        Interface.Collect();
+        scene.DrawCameras(Width, Height, hidden: Interface.CoversScreen(Width, Height));
         Interface.Draw(Width, Height);
         scene.DrawOverlay(Width, Height);
         DrawToast();

@@ -48,19 +48,28 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Meshes drawn this frame (one call a mesh part).</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Mesh renderers left out this frame because they lay outside their camera's view.</summary>
+    public int Culled { get; private set; }
+
     /// <summary>Triangles of the meshes drawn this frame.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>All cameras of the frame. <paramref name="width"/> and <paramref name="height"/> are the drawing surface.</summary>
-    public void DrawCameras(int width, int height)
+    /// <summary>
+    /// All cameras of the frame. <paramref name="width"/> and <paramref name="height"/> are the drawing surface.
+    /// When <paramref name="hidden"/> (the interface covers the whole screen with something opaque) no camera
+    /// draws; only what they hold for the overlay queue is kept, as that is drawn in front of the interface.
+    /// </summary>
+    public void DrawCameras(int width, int height, bool hidden = false)
     {
         DrawCalls = 0;
         Triangles = 0;
+        Culled = 0;
         overlay.Clear();
         foreach (var cam in EngineCamera.ByDepth())
         {
             if (!cam.isActiveAndEnabled) continue;
-            DrawCamera(cam, width, height);
+            if (hidden) CollectOverlay(cam, width, height);
+            else DrawCamera(cam, width, height);
         }
         if (++frame % 300 == 0)
         {
@@ -114,7 +123,7 @@ internal sealed class SceneRenderer : IDisposable
                 break;
         }
 
-        Collect(cam);
+        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
         Begin3D(cam, viewport);
         foreach (var c in solid) Draw(c);
         if (blended.Count > 0)
@@ -127,6 +136,15 @@ internal sealed class SceneRenderer : IDisposable
         DrawParticles(cam);
         if (ReferenceEquals(cam, EngineCamera.main)) DrawDebugLines();
         End3D(width, height);
+    }
+
+    private void CollectOverlay(EngineCamera cam, int width, int height)
+    {
+        var r = cam.pixelRect;
+        if (r.width < 1 || r.height < 1) return;
+        var viewport = Viewport(r, height);
+        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
+        _ = width;
     }
 
     private static void ClearInside((int X, int Y, int W, int H) v, EngineColor? colour, bool depth)
@@ -144,7 +162,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Every visible mesh part of the camera's layers, sorted into solid and blended draw calls.</summary>
-    private void Collect(EngineCamera cam)
+    private void Collect(EngineCamera cam, in ViewVolume view)
     {
         solid.Clear();
         blended.Clear();
@@ -158,8 +176,12 @@ internal sealed class SceneRenderer : IDisposable
             if (mesh == null || mesh.IsDestroyed || mesh.vertexCount == 0) continue;
             var mats = mr.DrawMaterials;
             if (mats.Length == 0) continue;
-            var parts = meshes.Get(mesh);
             var world = mr.transform.localToWorldMatrix;
+            var (centre, radius, halfAxis) = WorldSphere(mesh.bounds, world);
+            if (!view.Sees(centre, radius)) { Culled++; continue; }
+            if (mesh.subMeshCount == 1)
+                mesh = MeshPrimitives.Simplified(mesh, ViewVolume.SegmentsFor(view.PixelRadius(centre, halfAxis)));
+            var parts = meshes.Get(mesh);
             var model = SpaceConversion.ModelMatrix(world);
             float distance = Vector3.Distance(eye, mr.transform.position);
             for (int i = 0; i < parts.Length; i++)
@@ -179,6 +201,27 @@ internal sealed class SceneRenderer : IDisposable
             front.Sort(FarToNear);
             overlay.Add((cam, front));
         }
+    }
+
+    /// <summary>
+    /// A sphere round the mesh's bounds placed in the world (for the view test), and the largest half axis of the
+    /// placed box (the on-screen size of a round shape).
+    /// </summary>
+    internal static (Vector3 Centre, float Radius, float HalfAxis) WorldSphere(Bounds local, in Matrix4x4 world)
+    {
+        var centre = Vector3.Transform(local.center, world);
+        var x = new Vector3(world.M11, world.M12, world.M13);
+        var y = new Vector3(world.M21, world.M22, world.M23);
+        var z = new Vector3(world.M31, world.M32, world.M33);
+        var e = local.extents;
+        var a = x * e.X;
+        var b = y * e.Y;
+        var c = z * e.Z;
+        float la = a.Length(), lb = b.Length(), lc = c.Length();
+        float skew = MathF.Abs(Vector3.Dot(a, b)) + MathF.Abs(Vector3.Dot(b, c)) + MathF.Abs(Vector3.Dot(a, c));
+        // Square axes: the box's half diagonal. A parent's uneven scale can skew them; then the sum bounds every corner.
+        float radius = skew <= 1e-4f * (la * lb + lb * lc + la * lc) + 1e-12f ? MathF.Sqrt(la * la + lb * lb + lc * lc) : la + lb + lc;
+        return (centre, radius, MathF.Max(la, MathF.Max(lb, lc)));
     }
 
     /// <summary>Every playing particle system the camera sees, as quads that face the camera, blended over the scene.</summary>

@@ -11,6 +11,10 @@ public static class MeshPrimitives
 {
     private const int Segments = 32;
     private static readonly Dictionary<PrimitiveType, Mesh> Cache = new();
+    private static readonly Dictionary<(PrimitiveType, int), Mesh> Coarse = new();
+
+    /// <summary>The most segments a built-in round shape has (its full detail).</summary>
+    public const int FullSegments = Segments;
 
     /// <summary>The shared mesh of a primitive shape (built once; do not change it).</summary>
     public static Mesh Get(PrimitiveType type)
@@ -32,6 +36,37 @@ public static class MeshPrimitives
         }
         return mesh;
     }
+
+    /// <summary>
+    /// The shared built-in round shape <paramref name="mesh"/> (sphere, cylinder, capsule from <see cref="Get"/>)
+    /// built with <paramref name="segments"/> segments around instead of <see cref="FullSegments"/>, for drawing it
+    /// small on screen: the same size and texture mapping, fewer triangles. Returns <paramref name="mesh"/> itself
+    /// for any other mesh, or when <paramref name="segments"/> is not below the full count.
+    /// </summary>
+    public static Mesh Simplified(Mesh mesh, int segments)
+    {
+        if (segments >= Segments) return mesh;
+        PrimitiveType type;
+        if (IsShared(mesh, PrimitiveType.Sphere)) type = PrimitiveType.Sphere;
+        else if (IsShared(mesh, PrimitiveType.Cylinder)) type = PrimitiveType.Cylinder;
+        else if (IsShared(mesh, PrimitiveType.Capsule)) type = PrimitiveType.Capsule;
+        else return mesh;
+        segments = Math.Max(6, segments);
+        if (!Coarse.TryGetValue((type, segments), out var coarse) || coarse.IsDestroyed)
+        {
+            coarse = type switch
+            {
+                PrimitiveType.Sphere => Sphere(0.5f, segments, segments / 2),
+                PrimitiveType.Cylinder => Cylinder(0.5f, 2f, segments),
+                _ => Capsule(0.5f, 2f, segments, segments / 2),
+            };
+            coarse.name = type + "_" + segments.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Coarse[(type, segments)] = coarse;
+        }
+        return coarse;
+    }
+
+    private static bool IsShared(Mesh mesh, PrimitiveType type) => Cache.TryGetValue(type, out var shared) && ReferenceEquals(shared, mesh);
 
     /// <summary>An object named <paramref name="name"/> with a mesh filter and a mesh renderer for the shape.</summary>
     public static GameObject CreateObject(PrimitiveType type, string? name = null)

@@ -31,6 +31,7 @@ internal static class IntroScene
         public const int Loading = 20;
         public const int BarFill = 21;
         public const int DialogPanel = 10;
+        public const int ConsentPanel = 30;
         public const int DialogFrame = 1;
         public const int DialogText = 2;
         public const int Tick = 3;
@@ -42,7 +43,11 @@ internal static class IntroScene
         var host = new GameObject("IntroLoading");
         host.SetActive(false);
         var intro = host.AddComponent<IntroLoading>();
-        intro.gdprController = new GameObject("GDPRController").AddComponent<GDPRController>();
+        var consent = new GameObject("GDPRController");
+        consent.SetActive(false);
+        intro.gdprController = consent.AddComponent<GDPRController>();
+        // The ad and store services live in the intro and stay for the whole run.
+        new GameObject(nameof(MirethSdk)).AddComponent<MirethSdk>();
         intro.camera = new GameObject("MovieCamera");
         intro.guiCamera = new GameObject("GUICamera");
 
@@ -55,6 +60,8 @@ internal static class IntroScene
         intro.topRightAnchor = Ui.Group(screen, "TopRightAnchor", 100, 100);
         intro.topRightAnchor.AnchorTo(UIPivot.TopRight, null, Vector2.Zero);
         intro.applyTextDialog = TermsDialog(screen, intro);
+        ConsentPanelsBuilder.Intro(screen, intro.gdprController, Depth.ConsentPanel);
+        consent.SetActive(true);
 
         host.SetActive(true);
     }

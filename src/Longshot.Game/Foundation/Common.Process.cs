@@ -19,5 +19,6 @@ public static partial class Common
         _attachTargetObject = null;
         _objectPool.Clear();
         NetworkManager.ResetProcessState();
+        MirethSdk.ResetProcessState();
     }
 }

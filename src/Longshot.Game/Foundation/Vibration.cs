@@ -6,6 +6,9 @@ namespace Longshot.Game.Foundation;
 /// </summary>
 public static class Vibration
 {
+    /// <summary>The vibration switch's value until the player sets it: off. The switch, the gun and the bullet read this one default.</summary>
+    public const bool DefaultOn = false;
+
     public static void Vibrate() { }
 
     public static void Vibrate(long milliseconds) { }

@@ -204,7 +204,7 @@ public partial class BulletController : Behaviour
                 return;
             }
 
-            if (Prefs.GetBoolean(PrefsKeys.Vibrate, false)) Vibration.Vibrate(50);
+            if (Prefs.GetBoolean(PrefsKeys.Vibrate, Vibration.DefaultOn)) Vibration.Vibrate(50);
             ShakeMainCamera();
             var container = ClientUtil.FindParentsByType<TargetBoardContatiner>(hitObject.transform);
             var weak = container is { isWeakTarget: true };

@@ -58,7 +58,7 @@ public class GunBaseController : Behaviour
     public bool OnShoot(Vector3 hitPosition)
     {
         if (remainBulletCount <= 0) return false;
-        if (Prefs.GetBoolean(PrefsKeys.Vibrate, false)) Vibration.Vibrate(100);
+        if (Prefs.GetBoolean(PrefsKeys.Vibrate, Vibration.DefaultOn)) Vibration.Vibrate(100);
         remainBulletCount--;
         ShowRemainOnMagazine();
         var owner = Owner;

@@ -365,6 +365,7 @@ public partial class InGameManager : Behaviour
 
         ResetItemButtonsInfo();
         MarkSignsInRange();
+        ExtraSDKManager.Instance.Retention(GameManager.Instance.gamePlayMode.ToString(), "Start");
         yield break;
     }
 

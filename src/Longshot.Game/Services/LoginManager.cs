@@ -1,6 +1,9 @@
 namespace Longshot.Game.Services;
 
-/// <summary>Stands in for a sign-in. Stand-in until the services land.</summary>
+/// <summary>
+/// Stands in for a sign-in: it takes a loading cover and a listener and, with no sign-in to wait for, ends the
+/// work at once, hiding the cover and calling the listener's handler by name.
+/// </summary>
 public class LoginManager : Behaviour
 {
     private static LoginManager? _instance;
@@ -12,7 +15,18 @@ public class LoginManager : Behaviour
     public GameObject? eventListenerObject;
     public string listenerFuncName = string.Empty;
 
-    public void Initialize() { }
+    public void Initialize()
+    {
+        flag = false;
+        loadingObject = null;
+        eventListenerObject = null;
+        listenerFuncName = string.Empty;
+    }
+
+    /// <summary>The network telling that a player connected also ends the login work.</summary>
+    public void OnPlayerConnected() => EndLoginWork();
+
+    public void OnPlayerDisconnected() => EndLoginWork();
 
     /// <summary>There is no sign-in to wait for: the check ends at once.</summary>
     public void LoginCheck(GameObject? loadingObject, GameObject? eventListenerObject, string listenerFuncName, bool flag)

@@ -68,4 +68,33 @@ public class MeshPrimitivesTests : HostTest
         Assert.Equal(24, shared!.vertexCount);
         Assert.NotNull(a.GetComponent<MeshRenderer>()!.sharedMaterial);
     }
+
+    [Theory]
+    [InlineData(PrimitiveType.Sphere)]
+    [InlineData(PrimitiveType.Cylinder)]
+    [InlineData(PrimitiveType.Capsule)]
+    public void ARoundShapeDrawnSmallHasFewerTrianglesTheSameSizeAndIsShared(PrimitiveType type)
+    {
+        var full = MeshPrimitives.Get(type);
+        var coarse = MeshPrimitives.Simplified(full, 12);
+
+        Assert.NotSame(full, coarse);
+        Assert.Same(coarse, MeshPrimitives.Simplified(full, 12));
+        Assert.True(coarse.triangles.Length * 2 < full.triangles.Length, $"{coarse.triangles.Length / 3} of {full.triangles.Length / 3} triangles");
+        Assert.Equal(full.bounds.center.X, coarse.bounds.center.X, 4);
+        Assert.Equal(full.bounds.size.Y, coarse.bounds.size.Y, 4);
+        Assert.Equal(full.bounds.size.X, coarse.bounds.size.X, 4);
+    }
+
+    [Fact]
+    public void OnlyTheSharedRoundShapesHaveCoarserForms()
+    {
+        var sphere = MeshPrimitives.Get(PrimitiveType.Sphere);
+        var cube = MeshPrimitives.Get(PrimitiveType.Cube);
+        var ownSphere = MeshPrimitives.Sphere(0.5f, 32, 16);
+
+        Assert.Same(sphere, MeshPrimitives.Simplified(sphere, MeshPrimitives.FullSegments));
+        Assert.Same(cube, MeshPrimitives.Simplified(cube, 8));
+        Assert.Same(ownSphere, MeshPrimitives.Simplified(ownSphere, 8));
+    }
 }

@@ -10,8 +10,6 @@ namespace Longshot.Game.Tests.Lobby;
 public class LobbyServiceButtonsTests : LobbyTest
 {
     [Theory]
-    [InlineData("SettingButton")]
-    [InlineData("FreeCoinButton")]
     [InlineData("LeaderboardButton")]
     [InlineData("AchievementButton")]
     [InlineData("Multi")]

@@ -57,7 +57,7 @@ public abstract class LobbyTest : FreshPrefs
         {
             Input = Script,
             Audio = Audio,
-            Platform = new NullPlatform { Web = new FakeWebClient(), Urls = new RecordingUrlLauncher(), Clock = Now },
+            Platform = new NullPlatform { Web = new FakeWebClient(), Urls = new RecordingUrlLauncher(), Clock = Now, Ads = NewAdClients() },
         });
         GameBoot.Register();
         if (startGame) GameBoot.Start();
@@ -66,6 +66,12 @@ public abstract class LobbyTest : FreshPrefs
         Draws = new ScriptedRandom();
         Rng.Source = Draws;
     }
+
+    /// <summary>The ad clients of each new process: none, unless a test plays ads.</summary>
+    protected virtual IAdClients NewAdClients() => new NoAdClients();
+
+    /// <summary>The address launcher of the current process.</summary>
+    protected RecordingUrlLauncher Urls => (RecordingUrlLauncher)UrlOpener.Launcher;
 
     /// <summary>Runs the start-up until the lobby has had its first frames.</summary>
     protected void RunToLobby()

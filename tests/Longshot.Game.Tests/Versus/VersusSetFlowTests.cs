@@ -223,6 +223,20 @@ public class VersusSetFlowTests : VersusMatchTest
     }
 
     [Fact]
+    public void TheAISteersByThePlayersLastShot()
+    {
+        StartVersus(GamePlayMode.Multi_3);
+
+        Fire(12);
+        Assert.False(WaitForTurn());
+        MultiAIManager.Instance.GetAiTargetPosition();
+        Assert.Equal(12, MultiAIManager.Instance.targetNo);
+
+        Fire(9);
+        Assert.Equal(-1, MultiAIManager.Instance.mybeforScore);
+    }
+
+    [Fact]
     public void APauseDuringAnAIMatchLosesNothing()
     {
         StartVersus(GamePlayMode.Multi_1);

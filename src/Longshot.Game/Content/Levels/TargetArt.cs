@@ -9,7 +9,8 @@ internal static class TargetArt
     public const string ScoreTag = "ScoreHitPoint";
 
     private static readonly Color StandColour = Color.FromHex("3B3F46");
-    private static readonly Color PaperColour = Color.FromHex("E9E1CF");
+    // A paper figure is a dark print on its light card, so its head and body read against it in any light.
+    private static readonly Color PaperColour = Color.FromHex("3D3A36");
     private static readonly Color FigureColour = Color.FromHex("2C3440");
 
     private static Mesh? faceMesh;

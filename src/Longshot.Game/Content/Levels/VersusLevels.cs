@@ -23,6 +23,7 @@ internal static class VersusLevels
     // The face stands a hundredth of a unit behind the AI's aim depth, so its aim point lies just in front of it.
     private const float FaceBehindAim = 0.01f;
     private const float ColliderInFront = 0.002f;
+    private const float FrameBehind = 0.08f;
 
     // One segment count for every ring, so that neighbouring rings share their edges and no shot slips between.
     private const int RingSegments = 64;
@@ -100,12 +101,13 @@ internal static class VersusLevels
                 .At(centre.X, centre.Y, -ColliderInFront).Tag(TargetArt.ScoreTag);
         }
 
-        // A dark frame behind the two faces and the neck between them, on two posts.
+        // A dark frame behind the two faces and the neck between them, on two posts; far enough behind the faces
+        // that the wide view (near plane 0.01) still tells them apart at 300 m.
         var frame = Paints.Lit(Frame);
-        Prop.Cylinder(root, "BodyFrame").At(body.X, body.Y, 0.02f).Turn(90f, 0f, 0f).Size(BodyRadius * 2.08f, 0.015f, BodyRadius * 2.08f).Paint(frame);
-        Prop.Cylinder(root, "HeadFrame").At(head.X, head.Y, 0.02f).Turn(90f, 0f, 0f).Size(HeadRadius * 2.3f, 0.015f, HeadRadius * 2.3f).Paint(frame);
+        Prop.Cylinder(root, "BodyFrame").At(body.X, body.Y, FrameBehind).Turn(90f, 0f, 0f).Size(BodyRadius * 2.08f, 0.015f, BodyRadius * 2.08f).Paint(frame);
+        Prop.Cylinder(root, "HeadFrame").At(head.X, head.Y, FrameBehind).Turn(90f, 0f, 0f).Size(HeadRadius * 2.3f, 0.015f, HeadRadius * 2.3f).Paint(frame);
         float neckLow = body.Y + BodyRadius - 0.02f, neckHigh = head.Y - HeadRadius;
-        Prop.Box(root, "Neck").At(head.X, (neckLow + neckHigh) / 2f, 0.025f).Size(0.08f, neckHigh - neckLow, 0.012f).Paint(frame);
+        Prop.Box(root, "Neck").At(head.X, (neckLow + neckHigh) / 2f, FrameBehind).Size(0.08f, neckHigh - neckLow, 0.012f).Paint(frame);
         float postHeight = body.Y - BodyRadius;
         foreach (float side in new[] { -0.25f, 0.25f })
             Prop.Box(root, side < 0f ? "PostLeft" : "PostRight").At(side, postHeight / 2f, 0.05f).Size(0.05f, postHeight, 0.05f).Paint(frame).Solid();

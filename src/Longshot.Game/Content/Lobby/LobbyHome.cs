@@ -43,6 +43,7 @@ internal static class LobbyHome
         Social(home, lobby, "LeaderboardButton", "lobby_leaderboard", nameof(MainLobbyController.OnShowLeaderboard), -SocialSpacing);
         Social(home, lobby, "AchievementButton", "lobby_achievement", nameof(MainLobbyController.OnShowAchievement), 0f);
         Social(home, lobby, "CloudButton", "lobby_cloud", nameof(MainLobbyController.OnGameCloudSave), SocialSpacing);
+        CrossBannerBuilder.Build(home);
         return home.gameObject;
     }
 

@@ -20,6 +20,11 @@ internal static class TopBarsBuilder
     private const float Right = Width / 2f - Look.Padding;
     private const float UpperY = 32f;
     private const float LowerY = -30f;
+    // The stage bar's rows above the gauge: the captions, then the mission and the bullets.
+    private const float CaptionY = 48f;
+    private const float MissionY = 14f;
+    private const int MedalIconWidth = 20;
+    private const int MedalIconHeight = 25;
 
     // Widget depths inside the HUD's panel: the bar's frame (and its fill above it), the gauge's back and
     // fill, the bullet, the texts, the stars.
@@ -47,8 +52,13 @@ internal static class TopBarsBuilder
     {
         var bar = Bar(top, "StageInfoTop");
         var info = bar.gameObject.AddComponent<StageInfoTopInfoContainer>();
-        info.missionLabel = LeftLabel(bar, "MissionLabel", Look.Body, Look.Text, Left, UpperY);
-        info.remainBulletLabel = Bullets(bar, UpperY);
+        // The caption row says what the mission is (the bronze medal's score) and which stage this is.
+        Ui.Sprite(bar, "BronzeIcon", nameof(MedalType.BronzeMedal), MedalIconWidth, MedalIconHeight).Depth(MarkDepth).At(Left + MedalIconWidth / 2f, CaptionY);
+        Caption(bar, "MissionCaption", "UI_CaptionBronzeGoal", Left + MedalIconWidth + 6f, CaptionY);
+        info.stageLabel = Ui.Label(bar, "StageLabel", string.Empty, Look.Tiny).Outlined().RightAligned().Tint(Look.Muted).Depth(TextDepth)
+            .At(Right, CaptionY);
+        info.missionLabel = LeftLabel(bar, "MissionLabel", Look.Body, Look.Text, Left, MissionY);
+        info.remainBulletLabel = Bullets(bar, MissionY);
 
         var gauge = bar.gameObject.AddComponent<ScoreGageContainer>();
         float gaugeLeft = Left + 8f;
@@ -194,7 +204,7 @@ internal static class TopBarsBuilder
     /// <summary>A bullet and the count of bullets left, at the bar's right end.</summary>
     private static UILabel Bullets(Component parent, float y)
     {
-        Ui.Sprite(parent, "BulletIcon", "bullet_icon", 18, 54).Depth(MarkDepth).At(Right - 86f, y);
+        Ui.Sprite(parent, "BulletIcon", "bullet_icon", 14, 42).Depth(MarkDepth).At(Right - 86f, y);
         return LeftLabel(parent, "RemainBulletLabel", Look.Heading, Look.Text, Right - 64f, y);
     }
 

@@ -90,6 +90,9 @@ internal readonly struct DataRow
 
     public GameDataException Fault(string problem) => new(Where() + ": " + problem + ".");
 
+    /// <summary>Whether the row has the key (for settings a data file may leave out).</summary>
+    public bool Has(string key) => element.TryGetProperty(key, out _);
+
     private JsonElement Get(string key)
     {
         if (!element.TryGetProperty(key, out var value)) throw Fault(key, "is missing");

@@ -55,10 +55,19 @@ public partial class GameDataBase
     public string fourthNet_Android = string.Empty;
     public string fourthNet_IOS = string.Empty;
 
-    /// <summary>Game id sent by the settings' reward check; the data file does not fill it.</summary>
+    /// <summary>The in-game ad stand-in: whether it has ads to show, how long a request takes, how long a video runs.</summary>
+    public bool adStandInReady = true;
+    public float adStandInLoadSeconds = 1.5f;
+    public int adStandInVideoSeconds = 15;
+
+    /// <summary>Game id sent by the settings' supporter-reward check.</summary>
     public string MirethGameID = string.Empty;
 
+    /// <summary>The reward check's https address; empty switches the check off (it fails at once).</summary>
     public string mirethGameID_URL = string.Empty;
+
+    /// <summary>The most cash one reward reply may grant; a larger reply is refused.</summary>
+    public int mirethGameRewardMax;
 
     /// <summary>Help items a new profile starts with.</summary>
     public int noWindItemInit;

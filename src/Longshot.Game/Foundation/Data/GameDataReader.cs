@@ -86,6 +86,7 @@ internal sealed class GameDataReader
         store.rewardVideoPrice = init.Count("rewardVideoPrice");
         store.interstitialAdGameCount = init.Count("interstitialAdGameCount");
         store.moreGameURL = init.Text("moreGameURL");
+        ReadRewardCheck(init);
         store.adNet_Android_Banner = init.Text("adNet_Android_Banner");
         store.adNet_Android_Interstitial = init.Text("adNet_Android_Interstitial");
         store.adNet_IOS_Banner = init.Text("adNet_IOS_Banner");
@@ -102,6 +103,22 @@ internal sealed class GameDataReader
         store.fourthNet_IOS = init.Text("fourthNet_IOS");
         store.noWindItemInit = init.Count("noWindItemInit");
         store.zoomItemInit = init.Count("zoomItemInit");
+        ReadAdStandIn(init);
+    }
+
+    /// <summary>How the in-game ad stand-in behaves; a data file without these settings keeps the defaults.</summary>
+    private void ReadAdStandIn(DataRow init)
+    {
+        if (init.Has("adStandIn_Ready")) store.adStandInReady = init.InRange("adStandIn_Ready", 0, 1) == 1;
+        if (init.Has("adStandIn_LoadMs")) store.adStandInLoadSeconds = init.InRange("adStandIn_LoadMs", 0, 60000) / 1000f;
+        if (init.Has("adStandIn_VideoSeconds")) store.adStandInVideoSeconds = init.InRange("adStandIn_VideoSeconds", 1, 120);
+    }
+
+    private void ReadRewardCheck(DataRow init)
+    {
+        store.mirethGameID_URL = init.Text("mirethGameID_URL");
+        store.MirethGameID = init.Text("MirethGameID");
+        store.mirethGameRewardMax = init.AtLeast("mirethGameRewardMax", 1);
     }
 
     private static StageData ReadStage(DataRow row) => new()
