@@ -28,12 +28,13 @@ internal static class SettingViewBuilder
     private const float RewardY = FirstRowY - 5 * RowStep;
     private const float ConsentY = FirstRowY - 6 * RowStep;
 
-    // The development buttons, three a row, under the rest.
-    private const float DebugTopY = ConsentY - 112f;
-    private const int DebugWidth = 180;
-    private const int DebugHeight = 64;
-    private const float DebugStepX = 190f;
-    private const float DebugStepY = 72f;
+    // The development buttons, four a row, under the rest.
+    private const int DebugColumns = 4;
+    private const float DebugTopY = ConsentY - 100f;
+    private const int DebugWidth = 132;
+    private const int DebugHeight = 60;
+    private const float DebugStepX = 140f;
+    private const float DebugStepY = 70f;
 
     // The language list.
     private const int ListDepth = SettingDepth + 1;
@@ -122,7 +123,7 @@ internal static class SettingViewBuilder
         {
             var (handler, words) = DebugButtons[i];
             var face = Ui.Sliced(group, handler, "button_outline", DebugWidth, DebugHeight).Tint(Look.Muted).Depth(Depth.Face)
-                .At((i % 3 - 1) * DebugStepX, DebugTopY - i / 3 * DebugStepY).Button(settings, handler);
+                .At((i % DebugColumns - (DebugColumns - 1) / 2f) * DebugStepX, DebugTopY - i / DebugColumns * DebugStepY).Button(settings, handler);
             Ui.Label(face, "Label", words, Look.Tiny).Tint(Look.Muted).Shrinks(DebugWidth - 16).Depth(Depth.Ink);
         }
         return group.Hidden().gameObject;
