@@ -9,7 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var output = args.Length > 0 ? args[0] : Path.Combine(FindRepoRoot(), "src", "Longshot.Game", "Resources", "Atlas");
-        AtlasWriter.Write(output, "UI", UiSprites.All().Concat(MapSprites.All()).Concat(ItemSprites.All()).ToList());
+        AtlasWriter.Write(output, "UI", UiSprites.All().Concat(MapSprites.All()).Concat(ItemSprites.All()).Concat(VersusSprites.All()).ToList());
         AtlasWriter.Write(output, "Lobby", LobbySprites.All());
         AtlasWriter.Write(output, "Promo", PromoArt.Sprites());
         WritePictures(Path.GetFullPath(Path.Combine(output, "..")));
@@ -39,7 +39,10 @@ internal static class Program
             MapPictures.WritePng(file, BannerWidth, BannerHeight, c => MapPictures.Paint(c, map, BannerWidth, BannerHeight, banner: true));
             banners++;
         }
-        Console.WriteLine($"pictures: {MapPictures.Maps.Length} map pages, {banners} banners");
+        foreach (var (name, colour) in new[] { ("man_icon_blue", "#2F80ED"), ("man_icon_red", "#E5484D") })
+            MapPictures.WritePng(Path.Combine(resources, "Graphics", "Texture", name + ".png"), 128, 128,
+                c => VersusSprites.PaintPlayerIcon(c, SkiaSharp.SKColor.Parse(colour)));
+        Console.WriteLine($"pictures: {MapPictures.Maps.Length} map pages, {banners} banners, 2 player icons");
     }
 
     private const int BannerWidth = 640;

@@ -13,6 +13,9 @@ internal static class UiSprites
         new("button", 48, 48, (c, s) => RoundRect(c, 0, 0, s.Width, s.Height, 16, Fill(SKColors.White)), Slice(20)),
         new("button_outline", 48, 48, (c, s) => RoundRect(c, 1.5f, 1.5f, s.Width - 3, s.Height - 3, 15, Stroke(SKColors.White, 3)), Slice(20)),
         new("panel", 64, 64, DrawPanel, Slice(22)),
+        // The outside of a rounded card's corners, to tint with what lies behind the card: it trims a square
+        // picture to the card's rounding ("button_outline" drawn over it).
+        new("corner_mask", 48, 48, DrawCornerMask, Slice(20)),
         new("rounded_small", 32, 32, (c, s) => RoundRect(c, 0, 0, s.Width, s.Height, 8, Fill(SKColors.White)), Slice(10)),
         new("pill", 32, 32, (c, s) => RoundRect(c, 0, 0, s.Width, s.Height, 16, Fill(SKColors.White)), Slice(15)),
         new("lobbyButtonWhite", 64, 64, (c, s) => DrawRaisedButton(c, s, SKColors.White), Slice(22)),
@@ -38,6 +41,13 @@ internal static class UiSprites
     };
 
     private static int[] Slice(int n) => new[] { n, n, n, n };
+
+    private static void DrawCornerMask(SKCanvas c, SpriteDef s)
+    {
+        c.Clear(SKColors.White);
+        using var hole = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, BlendMode = SKBlendMode.Clear };
+        RoundRect(c, 0, 0, s.Width, s.Height, 16, hole);
+    }
 
     private static void DrawPanel(SKCanvas c, SpriteDef s)
     {

@@ -8,6 +8,9 @@ internal static class KeyMap
 {
     public static readonly IReadOnlyDictionary<KeyboardKey, KeyCode> ToEngine = Build();
 
+    /// <summary>The same pairs as an array, to walk many times a frame without allocating.</summary>
+    public static readonly (KeyboardKey Key, KeyCode Code)[] Pairs = ToEngine.Select(p => (p.Key, p.Value)).ToArray();
+
     private static Dictionary<KeyboardKey, KeyCode> Build()
     {
         var map = new Dictionary<KeyboardKey, KeyCode>

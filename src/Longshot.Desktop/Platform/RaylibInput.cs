@@ -31,7 +31,7 @@ internal sealed class RaylibInput : IInputSource
             if (Raylib.IsKeyDown(key)) queue.ObserveKey((int)code, true);
             else queue.ObserveKeyTap((int)code);
         }
-        foreach (var (rl, code) in KeyMap.ToEngine)
+        foreach (var (rl, code) in KeyMap.Pairs)
             queue.ObserveKey((int)code, Raylib.IsKeyDown(rl));
     }
 

@@ -36,8 +36,7 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>Reads the frame's draw list; <see cref="Draw"/> then draws it.</summary>
     public void Collect()
     {
-        items.Clear();
-        UIRoot.CollectAll(items);
+        UIRoot.RefillAll(items);
     }
 
     /// <summary>

@@ -90,7 +90,26 @@ public sealed class Animation : Behaviour
 
     internal void Step(float delta)
     {
-        foreach (var s in states.ToArray())
+        // A copy to walk, as a clip's step may start or stop others; kept for the next step unless one is nested.
+        var walk = spareStates ?? new List<AnimationState>();
+        spareStates = null;
+        walk.AddRange(states);
+        try
+        {
+            StepStates(walk, delta);
+        }
+        finally
+        {
+            walk.Clear();
+            spareStates = walk;
+        }
+    }
+
+    private static List<AnimationState>? spareStates = new();
+
+    private void StepStates(List<AnimationState> walk, float delta)
+    {
+        foreach (var s in walk)
         {
             if (!s.enabled) continue;
             float from = s.time;

@@ -64,7 +64,10 @@ public static class UICamera
     }
 
     /// <summary>A ray test against the interface as it stood when this frame's routing began.</summary>
-    private static GameObject? FrameRaycast(Vector2 position) => UIRaycaster.Raycast(position, frameSnapshot ??= UIRaycaster.Snapshot());
+    private static GameObject? FrameRaycast(Vector2 position) => UIRaycaster.Raycast(position, frameSnapshot ??= UIRaycaster.Snapshot(FrameBuffer));
+
+    // The frame's snapshot reuses its storage from frame to frame.
+    private static readonly UIDrawCollector.Buffer FrameBuffer = new();
 
     private static void Route()
     {

@@ -95,5 +95,28 @@ public sealed class UIDrawItem
     public Vector2[] ScreenCorners() => UIDrawCollector.Corners(LocalRect, LocalToScreen);
 
     /// <summary>Axis-aligned screen bounds of <see cref="LocalRect"/>.</summary>
-    public Rect ScreenRect => UIGeometry.Bounds(ScreenCorners());
+    public Rect ScreenRect
+    {
+        get
+        {
+            var r = LocalRect;
+            var m = LocalToScreen;
+            var a = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
+            var b = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+            var c = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
+            var d = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+            var lo = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var hi = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return Rect.MinMaxRect(lo.X, lo.Y, hi.X, hi.Y);
+        }
+    }
+
+    /// <summary>Back to a fresh item, keeping the text list's storage, so a draw list can reuse its items.</summary>
+    internal void Reset()
+    {
+        Kind = default; Widget = null!; PanelDepth = 0; WidgetDepth = 0; LocalToScreen = default; LocalRect = default;
+        Color = default; Clip = null; Atlas = null; SpriteName = null; Sprite = null; SpriteType = default;
+        FillDirection = default; FillAmount = 1f; FillInvert = false; Texture = null; UVRect = default; Texts.Clear();
+        FontSize = 0; LineHeight = 0; Font = null; Effect = default; EffectColor = default; EffectDistance = default;
+    }
 }

@@ -20,7 +20,19 @@ internal static class UIGeometry
     };
 
     /// <summary>Bounding rectangle of a widget in root space.</summary>
-    public static Rect RootRect(UIWidget widget, UIRoot root) => Bounds(widget.localCorners.Select(c => ToRoot(widget.transform, c, root)));
+    public static Rect RootRect(UIWidget widget, UIRoot root) => RootBounds(widget.transform, widget.localRect, root);
+
+    /// <summary>Bounding rectangle in root space of <paramref name="t"/>'s local rectangle <paramref name="r"/>.</summary>
+    public static Rect RootBounds(Transform t, Rect r, UIRoot root)
+    {
+        var a = ToRoot(t, new Vector3(r.xMin, r.yMin, 0), root);
+        var b = ToRoot(t, new Vector3(r.xMin, r.yMax, 0), root);
+        var c = ToRoot(t, new Vector3(r.xMax, r.yMax, 0), root);
+        var d = ToRoot(t, new Vector3(r.xMax, r.yMin, 0), root);
+        var lo = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var hi = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return Rect.MinMaxRect(lo.X, lo.Y, hi.X, hi.Y);
+    }
 
     /// <summary>Root-space pixels per local pixel of <paramref name="t"/>, per axis.</summary>
     public static Vector2 LocalToRootScale(Transform t, UIRoot root)
@@ -36,7 +48,7 @@ internal static class UIGeometry
     {
         if (target is null || target.gameObject.GetComponent<UIRoot>() != null) return root.screenRect;
         if (target.gameObject.GetComponent<UIPanel>() is { } panel && panel.clipping != UIClipping.None)
-            return Bounds(panel.localClipCorners.Select(c => ToRoot(panel.transform, c, root)));
+            return RootBounds(panel.transform, panel.localClipRect, root);
         if (target.gameObject.GetComponent<UIWidget>() is { } widget) return RootRect(widget, root);
         var p = ToRoot(target, Vector3.Zero, root);
         return new Rect(p.X, p.Y, 0, 0);

@@ -21,6 +21,18 @@ internal static class UIRaycaster
         return roots.Count == 0 ? new List<UIDrawCollector.Entry>() : UIDrawCollector.Order(roots, withContainers: true);
     }
 
+    private static readonly List<UIRoot> FrameRoots = new();
+
+    /// <summary>As <see cref="Snapshot()"/>, into <paramref name="buffer"/>: valid until the buffer's next use.</summary>
+    public static List<UIDrawCollector.Entry> Snapshot(UIDrawCollector.Buffer buffer)
+    {
+        UIRoot.LiveRoots(FrameRoots);
+        foreach (var r in FrameRoots) r.UpdateLayout();
+        var entries = UIDrawCollector.Order(FrameRoots, buffer, withContainers: true);
+        FrameRoots.Clear();
+        return entries;
+    }
+
     public static GameObject? Raycast(Vector2 screen, List<UIDrawCollector.Entry> entries)
     {
 
@@ -28,6 +40,7 @@ internal static class UIRaycaster
         GameObject? best = null;
         int bestOrder = -1;
         bool anyContainer = false;
+        Span<Vector2> quad = stackalloc Vector2[4];
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             var e = entries[i];
@@ -35,7 +48,8 @@ internal static class UIRaycaster
             if (best != null) continue;
             var p = e.Root.ScreenToRoot(screen);
             if (e.Clip is { } clip && !clip.Contains(p)) continue;
-            if (!UIGeometry.InsideQuad(p, UIDrawCollector.Corners(e.Widget.localRect, e.ToRoot))) continue;
+            UIDrawCollector.Corners(e.Widget.localRect, e.ToRoot, quad);
+            if (!UIGeometry.InsideQuad(p, quad)) continue;
             if (!TakesInput(e.Widget.gameObject, e.Widget)) continue;
             best = e.Widget.gameObject;
             bestOrder = e.Order;

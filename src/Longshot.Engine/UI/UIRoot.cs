@@ -14,6 +14,7 @@ public sealed class UIRoot : Behaviour
 {
     private static readonly List<UIRoot> Roots = new();
     private int layoutFrame = -1;
+    private static List<UIWidget>? spareLayoutWidgets = new();
     /// <summary>The design height in interface pixels: the interface scales to fit the screen's height.</summary>
     public int manualHeight = 1280;
 
@@ -58,8 +59,20 @@ public sealed class UIRoot : Behaviour
     {
         if (!force && layoutFrame == Time.frameCount) return;
         layoutFrame = Time.frameCount;
-        foreach (var widget in gameObject.GetComponentsInChildren<UIWidget>())
-            if (widget.isAnchored && widget.isActiveAndEnabled) widget.UpdateAnchors(this);
+        // One list kept for the walk; a layout that starts another root's layout takes a fresh one.
+        var widgets = spareLayoutWidgets ?? new List<UIWidget>();
+        spareLayoutWidgets = null;
+        Hierarchy.CollectInChildren(gameObject, false, widgets);
+        try
+        {
+            foreach (var widget in widgets)
+                if (widget.isAnchored && widget.isActiveAndEnabled) widget.UpdateAnchors(this);
+        }
+        finally
+        {
+            widgets.Clear();
+            spareLayoutWidgets = widgets;
+        }
     }
 
     /// <summary>
@@ -79,8 +92,39 @@ public sealed class UIRoot : Behaviour
         UIDrawCollector.Emit(UIDrawCollector.Order(roots), items);
     }
 
+    /// <summary>
+    /// Replaces the contents of <paramref name="items"/> with every root's widgets in drawing order, as
+    /// <see cref="CollectAll"/> does, reusing the item objects already in the list: a host that draws each frame
+    /// from one list allocates nothing for it. The items of the list's earlier contents change.
+    /// </summary>
+    public static void RefillAll(List<UIDrawItem> items)
+    {
+        SpareItems.AddRange(items);
+        items.Clear();
+        LiveRoots(LiveBuffer);
+        foreach (var r in LiveBuffer) r.UpdateLayout();
+        UIDrawCollector.Emit(UIDrawCollector.Order(LiveBuffer, DrawBuffer), items, SpareItems);
+        // Items left over stay for a later, longer list.
+    }
+
+    private static readonly List<UIRoot> LiveBuffer = new();
+    private static readonly List<UIDrawItem> SpareItems = new();
+    private static readonly UIDrawCollector.Buffer DrawBuffer = new();
+
     internal static void ForgetAll() => Roots.Clear();
 
-    internal static List<UIRoot> LiveRoots() =>
-        Roots.Where(r => !r.IsDestroyed && r.isActiveAndEnabled).ToList();
+    internal static List<UIRoot> LiveRoots()
+    {
+        var live = new List<UIRoot>();
+        LiveRoots(live);
+        return live;
+    }
+
+    /// <summary>The live roots, put into <paramref name="live"/> (cleared first).</summary>
+    internal static void LiveRoots(List<UIRoot> live)
+    {
+        live.Clear();
+        foreach (var r in Roots)
+            if (!r.IsDestroyed && r.isActiveAndEnabled) live.Add(r);
+    }
 }

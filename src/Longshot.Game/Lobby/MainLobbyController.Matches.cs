@@ -44,7 +44,10 @@ public partial class MainLobbyController
         }
         Common.singleModeData = mini;
         GameManager.Instance.gamePlayMode = GamePlayMode.Single_Mini;
-        MoveOpenMenuManager.Instance.moveMainLobbyMenu = MenuToReopen(selectedLobbyType);
+        // Opening a view leaves the selection empty, so the open time-race list (where the mini game's button is)
+        // is asked of the view itself: coming back, the player is where the game was started.
+        var from = IsShown(timeRaceViewContainer) ? SelectedLobbyType.TimeRace : selectedLobbyType;
+        MoveOpenMenuManager.Instance.moveMainLobbyMenu = MenuToReopen(from);
         StartMatch(TimedStage(mini));
     }
 

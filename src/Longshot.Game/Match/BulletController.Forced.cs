@@ -8,7 +8,8 @@ public partial class BulletController
 
     private void ForcedStep(float dt)
     {
-        var aim = lastHitPosition;
+        // The launch keeps the aim point with the free-flight marker added (so that a zero aim reads as free flight).
+        var aim = lastHitPosition - FreeFlightMarker;
         var d = Vector3.Distance(startPoition, transform.position);
         if (isReachedToTarget) return;
 

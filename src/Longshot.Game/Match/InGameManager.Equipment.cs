@@ -24,8 +24,11 @@ public partial class InGameManager
     /// <summary>The equipment button: the screen opens; the shooter whose turn it is and the stage clock wait.</summary>
     public void OnChangeItemButton()
     {
+        if (!ItemButtonsUsable) return;
+        var shooter = TurnShooter();
         if (OpenEquipmentScreen(nameof(OnCloseChangeItem), resetMenu: true) is null) return;
-        SetControl(TurnShooter(), false);
+        screenTookControl = shooter is not null && shooter.isPlayerControl;
+        SetControl(shooter, false);
         if (Alive(stageController)) stageController!.isRemainTimeStop = true;
     }
 
@@ -44,12 +47,28 @@ public partial class InGameManager
         StartCoroutine(GiveControlOnceTheScreenIsGone());
     }
 
-    // The screen tells its listener before it goes; control waits for the next frame, when it is gone.
+    // The screen tells its listener before it goes; control waits for the next frame, when it is gone, and comes
+    // back only to a shooter that had it when the screen opened (not in a turn's announcement, nor after the end).
     private IEnumerator GiveControlOnceTheScreenIsGone()
     {
         yield return null;
+        if (!screenTookControl) yield break;
+        screenTookControl = false;
         GiveControlToTurn();
     }
+
+    // Whether the screen opened by the equipment button took the rifle from the shooter whose turn it is.
+    [NonSerialized] private bool screenTookControl;
+
+    /// <summary>
+    /// The equipment and help-item buttons act only while a shot can be lined up on the player's own turn: after
+    /// the opening, in Start, Wait or Network_Wait, the stage still on (both sides are the player's in the
+    /// offline battle).
+    /// </summary>
+    internal bool ItemButtonsUsable =>
+        isGameStart && isGamePlaying && !IsStageEnded && !isGoMainLobby
+        && gameFlowState is InGameFlowState.Start or InGameFlowState.Wait or InGameFlowState.Network_Wait
+        && (!IsVersusTableMode(Mode) || NetworkManager.Instance.isMyTurn);
 
     /// <summary>The new-item button of the clear panel opens the screen on the new item.</summary>
     public void OnUnLockNewItemMoveMenu() => OnNewItemOpenButton();

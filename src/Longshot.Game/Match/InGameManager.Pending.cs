@@ -2,21 +2,15 @@ using System.Collections;
 
 namespace Longshot.Game.Match;
 
-// Members of the match driver whose work belongs to the versus HUD and result code. Empty until those land; each
-// owner moves its members into a file of its own.
+// The screens over the match that take the back key before the match does.
 public partial class InGameManager
 {
-    // ---- Versus HUD and result ----
-
-    // The packet receivers (registered at set-up for a remote rival) come with the rival's replay.
-
-    public IEnumerator SetAIEmotion(int score)
-    {
-        yield break;
-    }
-
     /// <summary>Whether the versus result screen shows its close button (the back key confirms the result then).</summary>
-    private bool IsVersusResultCloseShown() => false;
+    private bool IsVersusResultCloseShown()
+    {
+        var result = Alive(multiResultContainer) ? multiResultContainer!.GetComponentInChildren<MultiResultController>(true) : null;
+        return result is not null && IsShown(multiResultContainer) && IsShown(result.CloseButton);
+    }
 
     // ---- Screens over the match that take the back key first: popup dialog, charge shop, equipment screen ----
 

@@ -87,9 +87,8 @@ public partial class InGameManager
         return angle >= 360f ? 0f : angle;
     }
 
-    // The items act only while a shot can be lined up: after the opening, in Start or Wait, the stage still on.
-    private bool HelpItemsUsable =>
-        isGameStart && isGamePlaying && !IsStageEnded && gameFlowState is InGameFlowState.Start or InGameFlowState.Wait;
+    // The items act only while a shot can be lined up on the player's own turn.
+    private bool HelpItemsUsable => ItemButtonsUsable;
 
     public void OnUseNoWindItem()
     {
@@ -181,6 +180,7 @@ public partial class InGameManager
     // No stock left: the shooter and the stage clock wait while the player is offered the help-item shop.
     private void OfferHelpItem(string titleKey, string textKey)
     {
+        screenTookControl = mainPlayer is { isPlayerControl: true };
         SetControl(mainPlayer, false);
         if (Alive(stageController)) stageController!.isRemainTimeStop = true;
         PopupDialogController.Create(StringDatabase.GetString(titleKey), StringDatabase.GetString(textKey), PopupType.MB_OKCancle,

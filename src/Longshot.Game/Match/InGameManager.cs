@@ -399,11 +399,13 @@ public partial class InGameManager : Behaviour
                 break;
             case GamePlayMode.OfflineBattle:
                 multiTunbaseInfoTop?.Initialize();
+                InitializeVersusCards();
                 SetShown(multiTunbaseInfoTop, true);
                 break;
             default:
                 if (!IsVersusTableMode(Mode)) break;
                 multiTunbaseInfoTop?.Initialize();
+                InitializeVersusCards();
                 SetShown(multiTunbaseInfoTop, true);
                 var manager = GameManager.Instance;
                 if (manager.multiStartNeedPrice > 0)

@@ -243,9 +243,13 @@ public partial class PlayerManager
         if (IsTutorial && TutorialRay(out var hit) && hit.collider.gameObject.tag.Contains("ScoreHitPoint", StringComparison.Ordinal)
             && IsTutorialCentre(hit.collider.gameObject.name))
         {
-            // On the centre: the hint moves on and the aim holds still.
-            Show(match?.tutorial_2_Aim_Desc, false);
-            Show(match?.tutorial_3_Shot_Desc, true);
+            // On the centre the aim holds still; once the rifle is up the hint moves on to letting go (before, letting
+            // go lowers the rifle, and the rising hint stays).
+            if (playerState == PlayerActionState.FireReady)
+            {
+                Show(match?.tutorial_2_Aim_Desc, false);
+                Show(match?.tutorial_3_Shot_Desc, true);
+            }
             if (Alive(match?.stageController))
                 Show(ClientUtil.FindChildByName(TutorialPointSphereName, match!.stageController!.transform)?.gameObject, false);
             transform.rotation = Quat.Euler(-0.1f, 0f, 0f);

@@ -45,6 +45,9 @@ public class MultiAIManager : Behaviour
 
     public string[] aiPlayerCountryCodes = { "UN", "US" };
 
+    /// <summary>The name the AI rival of the running match goes by (drawn when it is met); empty before.</summary>
+    public string aiPlayerName = string.Empty;
+
     public static readonly Vector2 TenCentre = new(0f, 1.425f);
     public static readonly Vector2 TwelveCentre = new(0f, 2.4f);
     public const float EasyZ = 14.99f;

@@ -18,22 +18,11 @@ namespace Longshot.Game.Tests.Content;
 /// </summary>
 public sealed class BoundHandlerTests : MatchFixture
 {
-    /// <summary>
-    /// Handlers the versus top bar binds before the versus match defines them (the emoticon button and its
-    /// picker); they are left out until then. Once one is defined the test asks for it to leave this list.
-    /// </summary>
-    private static readonly (string Listener, string Method)[] NotYetDefined =
-    {
-        (nameof(InGameManager), "OnEmoticonButton"),
-        (nameof(InGameManager), "OnEmoticon"),
-    };
-
     [Fact]
     public void Every_registered_scene_and_template_binds_only_handlers_that_exist()
     {
         var checkedCount = 0;
         var missing = new List<string>();
-        var stillMissing = new HashSet<(string, string)>();
 
         void Check(string where, GameObject root)
         {
@@ -41,9 +30,7 @@ public sealed class BoundHandlerTests : MatchFixture
             {
                 checkedCount++;
                 if (binding.Resolves) continue;
-                var key = (binding.Listener, binding.Method);
-                if (NotYetDefined.Contains(key)) stillMissing.Add(key);
-                else missing.Add(where + ": " + binding);
+                missing.Add(where + ": " + binding);
             }
         }
 
@@ -68,8 +55,6 @@ public sealed class BoundHandlerTests : MatchFixture
             if (Resources.Load<GameObject>(path) is { } template) Check("template " + path, template);
 
         Assert.True(missing.Count == 0, "handlers bound by name that their listener does not define:\n" + string.Join("\n", missing));
-        foreach (var key in NotYetDefined)
-            Assert.True(stillMissing.Contains(key), key.Listener + "." + key.Method + " is defined now: take it off the not-yet-defined list");
         Assert.True(checkedCount > 100, "only " + checkedCount + " bindings found: the walk missed the screens");
     }
 

@@ -195,4 +195,19 @@ public class LobbyMenuTests : LobbyTest
         Assert.True(SoundManager.Instance.IsPlayBGM());
         Assert.Equal("bgm_lobby", SoundManager.Instance.bgmAudioSource!.clip!.name);
     }
+
+    [Fact]
+    public void BackFromTheMiniGameStartedInTheTimeRaceListTheListOpens()
+    {
+        RunToLobby();
+        Lobby.SelectedMainLobbyButton(Find(nameof(SelectedLobbyType.TimeRace)));
+        Assert.True(Shown(Lobby.timeRaceViewContainer));
+        Lobby.OnStartMiniGame();
+        Assert.True(Host.StepUntil(() => Scene == "OutDoorStadiumMap" || Scene == "InDoorStadiumMap" || Scene == "NightCityMap", 20));
+
+        Revisit();
+
+        Assert.True(Shown(Lobby.timeRaceViewContainer));
+        Assert.False(Shown(Lobby.lobbyViewContainer));
+    }
 }

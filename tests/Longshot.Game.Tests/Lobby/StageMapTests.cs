@@ -239,6 +239,30 @@ public class StageMapTests : StageMapTest
     }
 
     [Fact]
+    public void TheArrowThatWouldLeadPastAnEndOfTheMapIsHidden()
+    {
+        var view = OpenMap();
+        Host.StepSeconds(1f);
+        var strip = view.transform.Find("PageStrip")!;
+        var prev = strip.Find("PrevPage")!.gameObject;
+        var next = strip.Find("NextPage")!.gameObject;
+        Assert.False(prev.activeInHierarchy);   // the first page
+        Assert.True(next.activeInHierarchy);
+
+        Tap(ScreenOf(next.GetComponent<UIWidget>()!));
+        Host.StepSeconds(1.5f);
+        Assert.Equal(-720f, view.ScrollView!.transform.localPosition.X, 0);
+        Assert.True(prev.activeInHierarchy);
+        Assert.False(next.activeInHierarchy);   // the last of the two pages
+
+        Tap(ScreenOf(prev.GetComponent<UIWidget>()!));
+        Host.StepSeconds(1.5f);
+        Assert.Equal(0f, view.ScrollView!.transform.localPosition.X, 0);
+        Assert.False(prev.activeInHierarchy);
+        Assert.True(next.activeInHierarchy);
+    }
+
+    [Fact]
     public void ThePageStripNamesThePageInViewAndMarksTheCurrentStagesPage()
     {
         Progress(25);

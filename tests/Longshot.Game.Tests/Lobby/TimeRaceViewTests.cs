@@ -92,4 +92,74 @@ public class TimeRaceViewTests : StageMapTest
 
         Assert.Null(Common.singleModeData);
     }
+
+    [Fact]
+    public void TheListTakesTheWheelOverItARowANotchAndStopsAtItsEnds()
+    {
+        var view = Open();
+        var scroll = view.singleModeScollView!;
+        float top = scroll.transform.localPosition.Y;
+        var over = ScreenOf(Buttons(view)[1]);
+
+        Script.Move(over.X, over.Y).Scroll(0f, -1f);
+        Host.StepSeconds(1f);
+        Assert.Equal(top + TimeRaceViewBuilder.ButtonHeight + 16f, scroll.transform.localPosition.Y, 0);   // one row
+
+        Script.Scroll(0f, -10f);
+        Host.StepSeconds(1f);
+        float bottom = scroll.transform.localPosition.Y;
+        Assert.True(bottom > top + 184f);
+        Assert.Equal(System.Numerics.Vector2.Zero, scroll.ConstrainOffset());   // the last row in view, no further
+
+        Script.Scroll(0f, 10f);
+        Host.StepSeconds(1f);
+        Assert.Equal(top, scroll.transform.localPosition.Y, 0);
+    }
+
+    [Fact]
+    public void TheWheelAwayFromTheListLeavesItAlone()
+    {
+        var view = Open();
+        var scroll = view.singleModeScollView!;
+        float top = scroll.transform.localPosition.Y;
+        var header = ScreenOf(view.totalBestScoreLabel!);
+
+        Script.Move(header.X, header.Y).Scroll(0f, -1f);
+        Host.StepSeconds(1f);
+
+        Assert.Equal(top, scroll.transform.localPosition.Y, 0);
+    }
+
+    [Fact]
+    public void AQuickFlickKeepsTheListMovingAfterTheRelease()
+    {
+        var view = Open();
+        var scroll = view.singleModeScollView!;
+        var start = ScreenOf(Buttons(view)[2]);
+        Script.Press(start.X, start.Y).NextFrame();
+        for (int i = 1; i <= 3; i++) Script.Move(start.X, start.Y + 30 * i).NextFrame();
+        Script.Release(start.X, start.Y + 90);
+        Host.Step(5);
+        float released = scroll.transform.localPosition.Y;
+        Host.StepSeconds(1f);
+
+        Assert.True(scroll.transform.localPosition.Y > released + 20f, "the list stopped where the finger let go");
+    }
+
+    [Fact]
+    public void ADialogInFrontOfTheListTakesTheWheel()
+    {
+        var view = Open();
+        var scroll = view.singleModeScollView!;
+        float top = scroll.transform.localPosition.Y;
+        var over = ScreenOf(Buttons(view)[1]);
+        var dialog = Ui.Dim(Ui.Panel(Root, "Dialog", PopupDialogController.BaseDepth));
+        Host.Step(1);
+
+        Script.Move(over.X, over.Y).Scroll(0f, -1f);
+        Host.StepSeconds(1f);
+
+        Assert.True(dialog.gameObject.activeInHierarchy);
+        Assert.Equal(top, scroll.transform.localPosition.Y, 0);
+    }
 }

@@ -65,8 +65,8 @@ public class GunShotTests : MatchFixture
         part.transform.position = new Vector3(1.2f, RangeLayout.EyeHeight + 0.4f, 5f);
         part.AddComponent<BoxCollider>().size = new Vector3(0.3f, 0.3f, 0.01f);
 
-        // The shot names its aim point less the marker that tells a forced flight from a free one.
-        Gun.OnShoot(part.transform.position - BulletController.FreeFlightMarker);
+        // The shot names its aim point; the flight goes there and scores what it meets.
+        Gun.OnShoot(part.transform.position);
         var bullet = Bullet();
         Assert.False(bullet.isFreeFlight);
         Assert.True(RunUntil(() => bullet.isReachedToTarget, 5f));

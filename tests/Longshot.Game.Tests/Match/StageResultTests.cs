@@ -256,6 +256,42 @@ public class StageResultTests : MatchFixture
         Assert.Contains(Sounds, s => s.Clip == "std_failstage");
     }
 
+    /// <summary>How much of the match a result panel's full-screen covers hide, once its opening is over.</summary>
+    private float Dimming(GameObject panel)
+    {
+        Host.StepSeconds(1f, 1f / 35f);
+        float through = 1f;
+        foreach (var cover in panel.GetComponentsInChildren<UISprite>(false))
+            if (cover.isVisible && cover.width >= 720 && cover.height >= 1280) through *= 1f - cover.finalAlpha;
+        return 1f - through;
+    }
+
+    [Theory]
+    [InlineData("clear")]
+    [InlineData("fail")]
+    [InlineData("race")]
+    public void AResultPanelDimsTheMatchBehindItToSixtyPercent(string kind)
+    {
+        if (kind == "race")
+        {
+            Common.singleModeData = Data.singleModeDatase[0];
+            Stage.limitTime = 60;
+            Stage.isRushMode = true;
+            GameManager.Instance.gamePlayMode = GamePlayMode.Single_Mode;
+        }
+        StartMatch();
+        if (kind == "race")
+        {
+            Gun.remainBulletCount = 0;
+            Match.StartCoroutine(Match.SetGameState(InGameFlowState.End));
+        }
+        else FinishWith(kind == "clear" ? new[] { 10, 10, 10, 0, 0 } : new[] { 0, 0, 0, 0, 0 });
+
+        var panel = kind switch { "clear" => Success, "fail" => Match.stageFailResultGroup!, _ => Match.rushResultGroup! };
+        Assert.True(Shown(panel));
+        Assert.InRange(Dimming(panel), 0.59f, 0.61f);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, true)]
     [InlineData(12, 0, 120, true)]

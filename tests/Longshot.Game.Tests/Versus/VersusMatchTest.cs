@@ -9,6 +9,7 @@ using Longshot.Game.Lobby;
 using Longshot.Game.Match;
 using Longshot.Game.Tests.Foundation;
 using Longshot.Game.Versus;
+using Longshot.TestSupport;
 using System.Numerics;
 
 namespace Longshot.Game.Tests.Versus;
@@ -23,10 +24,11 @@ public abstract class VersusMatchTest : FreshPrefs
     protected readonly LogCapture Log = new();
     protected readonly RecordingAudioDevice Audio = new();
     protected readonly GameHost Host;
+    protected readonly ScriptedInput Script = new();
 
     protected VersusMatchTest()
     {
-        Host = new GameHost(new HostBackends { Audio = Audio });
+        Host = new GameHost(new HostBackends { Audio = Audio, Input = Script });
         Common.ResetProcessState();
         Rng.InitState(21);
         var data = GameDataBase.GetInstance();

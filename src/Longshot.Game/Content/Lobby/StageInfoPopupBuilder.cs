@@ -17,6 +17,9 @@ internal static class StageInfoPopupBuilder
     private const float ScoreX = -150f;
     private const float CoinX = 78f;
     private const float PrizeX = 108f;
+    private const int CoinSize = 40;
+    /// <summary>Space between a coin and its gold, so the figure does not touch the coin's rim.</summary>
+    private const float CoinGap = 12f;
     private const float CompleteX = 226f;
     private const float ExpY = -166f;
     private const float StartY = -268f;
@@ -62,7 +65,7 @@ internal static class StageInfoPopupBuilder
             var row = Rows[i];
             Ui.Sprite(panel, row.Medal + "Icon", row.Medal, 52, 65).Depth(ContentDepth).At(MedalX, y);
             LeftLabel(panel, row.Score, Look.Heading, Look.Text, ScoreX, y).Bold();
-            Ui.Sprite(panel, row.Medal + "Coin", "coin", 40).Depth(ContentDepth).At(CoinX + 10f, y);
+            Ui.Sprite(panel, row.Medal + "Coin", "coin", CoinSize).Depth(ContentDepth).At(PrizeX - CoinGap - CoinSize / 2f, y);
             LeftLabel(panel, row.Prize, Look.Body, Look.Amber, PrizeX, y);
             LeftLabel(panel, row.Complete, Look.Tiny, Look.Success, CompleteX, y).Hidden().text = Ui.Text("UI_StageMap_Clear", "CLEAR");
         }

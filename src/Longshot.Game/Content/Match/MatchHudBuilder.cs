@@ -109,8 +109,9 @@ internal static class MatchHudBuilder
 
         m.changeWeaponButton = RoundButton(column, "ChangeWeaponButton", "gear", L.LeftButtonSize, m, nameof(InGameManager.OnChangeItemButton))
             .gameObject;
-        m.disableWindUseItemButton = ItemButton(column, "DisableWindUseItemButton", "wind_arrow", m, nameof(InGameManager.OnUseNoWindItem));
-        m.zoomUseItemButton = ItemButton(column, "ZoomUseItemButton", "ring", m, nameof(InGameManager.OnUseZoomItem));
+        m.disableWindUseItemButton = ItemButton(column, "DisableWindUseItemButton", "wind_arrow", "UI_CaptionCalmAir", m,
+            nameof(InGameManager.OnUseNoWindItem));
+        m.zoomUseItemButton = ItemButton(column, "ZoomUseItemButton", "ring", "UI_CaptionCloseSight", m, nameof(InGameManager.OnUseZoomItem));
 
         m.noWindItemEffect = ItemEffect(left, "NoWindItemEffect", Look.Gauge);
         m.zoomItemEffect = ItemEffect(left, "ZoomItemEffect", Look.Amber);
@@ -121,12 +122,14 @@ internal static class MatchHudBuilder
         m.weaponRepairAlert = alert.gameObject;
     }
 
-    // An item button with its stock in the child label "Value".
-    private static GameObject ItemButton(UIWidget column, string name, string icon, InGameManager m, string handler)
+    // An item button with its stock in the child label "Value" and the item's name under it.
+    private static GameObject ItemButton(UIWidget column, string name, string icon, string captionKey, InGameManager m, string handler)
     {
         var button = RoundButton(column, name, icon, L.LeftButtonSize, m, handler);
         Ui.Sprite(button, "CountBG", "circle", L.StockBadgeSize).Tint(Look.Amber).Depth(Depth.Ink).At(L.StockBadgeAt);
         Ui.Label(button, "Value", "0", Look.Tiny).Bold().Tint(Look.Navy).Depth(Depth.Ink + 1).At(L.StockBadgeAt);
+        Ui.Label(button, "Caption", Ui.Text(captionKey), Look.Tiny).Outlined().Shrinks(L.ItemCaptionWidth, Look.Tiny + 6).Tint(Look.Text)
+            .Depth(Depth.Ink).At(L.ItemCaptionAt);
         return button.gameObject;
     }
 
@@ -198,18 +201,26 @@ internal static class MatchHudBuilder
         m.goLabel = go.Hidden().gameObject;
     }
 
+    // The hints of the first stages, one place and one look; a hint that shows hides the others (SoleHint).
     private static void Tutorial(UIWidget centre, InGameManager m)
     {
+        var hints = Ui.Group(centre, "Hints");
         GameObject Hint(string name, string key)
         {
-            var panel = Ui.Frame(centre, name, L.TutorialWidth, L.TutorialHeight, Depth.Tutorial, 0.88f).At(L.TutorialAt);
+            var panel = Ui.Frame(hints, name, L.TutorialWidth, L.TutorialHeight, Depth.Tutorial, 0.88f).At(L.TutorialAt);
             Ui.Label(panel, "Label", Ui.Text(key), Look.Small).Wraps(L.TutorialWidth - 2 * Look.Padding).Outlined().Depth(Depth.Tutorial + 3);
             Motion.Opening(panel.gameObject, 1.05f);
+            panel.gameObject.AddComponent<SoleHint>();
             return panel.Hidden().gameObject;
         }
-        m.tutorial_1_EquipRifle_Desc = Hint("Tutorial_1_EquipRifle_Desc", "UI_MatchTutorialEquip");
-        m.tutorial_2_Aim_Desc = Hint("Tutorial_2_Aim_Desc", "UI_MatchTutorialAim");
-        m.tutorial_3_Shot_Desc = Hint("Tutorial_3_Shot_Desc", "UI_MatchTutorialShot");
+        m.tutorial_1_EquipRifle_Desc = Hint("Tutorial_1_EquipRifle_Desc", "UI_HintRaise");
+        m.tutorial_2_Aim_Desc = Hint("Tutorial_2_Aim_Desc", "UI_HintAim");
+        m.tutorial_3_Shot_Desc = Hint("Tutorial_3_Shot_Desc", "UI_HintFire");
+        var firstTime = hints.gameObject.AddComponent<FirstTimeHints>();
+        firstTime.match = m;
+        firstTime.starsHint = Hint("StarsHint", "UI_HintStars");
+        firstTime.breathHint = Hint("BreathHint", "UI_HintBreath");
+        firstTime.windHint = Hint("WindHint", "UI_HintWind");
     }
 
     private static void Combo(UIWidget centre, InGameManager m)

@@ -79,12 +79,16 @@ internal static class MatchHudLayout
     // Pinned to the left edge: the column of equipment and item buttons.
     public static readonly Vector2 LeftColumnAt = new(70, 170);
     public const int LeftButtonSize = 96;
-    public const int LeftButtonStep = 120;
+    /// <summary>A button and the caption under it.</summary>
+    public const int LeftButtonStep = 144;
+    /// <summary>An item button's name, under it.</summary>
+    public static readonly Vector2 ItemCaptionAt = new(0, -70);
+    public const int ItemCaptionWidth = 132;
     /// <summary>An item button's stock badge, on its lower right.</summary>
     public static readonly Vector2 StockBadgeAt = new(34, -34);
     public const int StockBadgeSize = 38;
     /// <summary>The ring that flashes when an item is used, over the column's second button.</summary>
-    public static readonly Vector2 ItemEffectAt = LeftColumnAt + new Vector2(0, -120);
+    public static readonly Vector2 ItemEffectAt = LeftColumnAt + new Vector2(0, -LeftButtonStep);
     public const int ItemEffectSize = 220;
     public const int RepairBadgeSize = 40;
 

@@ -30,9 +30,10 @@ internal static class ResultPanelsBuilder
     private static readonly Vector2 ContinueOffersAt = new(0, -60);
     private const int OfferWidth = 260;
     private const float OfferX = 140f;
-    private static readonly Vector2 LevelUpAt = new(0, 420);
-    private const int LevelUpWidth = 520;
-    private const int LevelUpHeight = 200;
+    // Above the clear panel's top edge (L.ResultHeight / 2), clear of its title.
+    private static readonly Vector2 LevelUpAt = new(0, L.ResultHeight / 2 + 24 + LevelUpHeight / 2);
+    private const int LevelUpWidth = 480;
+    private const int LevelUpHeight = 104;
     private const int CoinSize = 44;
     public static void Build(UIPanel panel, InGameManager m)
     {
@@ -42,19 +43,21 @@ internal static class ResultPanelsBuilder
         m.levelupGroup = LevelUp(panel);
     }
 
-    // The panel's object is the dim that covers the match and takes every press; the frame is drawn on it, centred,
-    // and the panel's parts are the dim's children, so the paths the result code reads start at the panel.
-    private static UISprite Frame(UIPanel panel, string name, string titleKey, Color titleColour, int height = L.ResultHeight)
+    // The panel's object is a bare group that fades in: under it the look's 60 % dim over the match (it takes every
+    // press) and the frame, centred, with the panel's parts, so the paths the result code reads start at the panel.
+    // The dim is a child, not the group: a fade-in ends at full alpha, which on the dim itself would black out the match.
+    private static UIWidget Frame(UIPanel panel, string name, string titleKey, Color titleColour, int height = L.ResultHeight)
     {
-        var dim = Ui.Dim(panel, name, Depth.Dim);
-        Ui.Frame(dim, "Frame", L.ResultWidth, height, Depth.Frame, 0.97f);
-        Ui.Label(dim, "Title", Ui.Text(titleKey), Look.Title).Outlined().Tint(titleColour).Depth(Depth.Title).At(0, height / 2 - TitleBelowTop);
-        Motion.Opening(dim.gameObject);
-        return dim.Hidden();
+        var group = Ui.Group(panel, name, L.ResultWidth, height);
+        Ui.Dim(group, "Dim", Depth.Dim);
+        Ui.Frame(group, "Frame", L.ResultWidth, height, Depth.Frame, 0.97f);
+        Ui.Label(group, "Title", Ui.Text(titleKey), Look.Title).Outlined().Tint(titleColour).Depth(Depth.Title).At(0, height / 2 - TitleBelowTop);
+        Motion.Opening(group.gameObject);
+        return group.Hidden();
     }
 
     // A row of buttons under the panel, laid out by a grid (the clear panel hides "Next" on the last stage).
-    private static void Buttons(UISprite group, int height, InGameManager m, params (string name, string key, string handler, Color colour)[] buttons)
+    private static void Buttons(UIWidget group, int height, InGameManager m, params (string name, string key, string handler, Color colour)[] buttons)
     {
         var row = Ui.Group(group, "Buttons").At(0, -height / 2 + ButtonsAboveBottom);
         var grid = row.gameObject.AddComponent<UIGrid>();
@@ -103,8 +106,9 @@ internal static class ResultPanelsBuilder
         Ui.Label(bar, "ProgressLabel", "0/0", Look.Tiny).Outlined().Depth(Depth.ButtonInk);
 
         var left = Ui.Group(group, "LeftButonsBG").At(BulletsLeftAt);
+        Text(left, "Caption", Ui.Text("UI_CaptionBulletsLeft"), Look.Small, Look.Muted).RightAligned().At(-64, 0);
         Ui.Sprite(left, "BulletIcon", "pill", 12, 36).Tint(Look.Amber).Depth(Depth.Content).At(-40, 0);
-        Text(left, "bullets", "0", Look.Body, Look.Text).At(10, 0);
+        Text(left, "bullets", "0", Look.Body, Look.Text).LeftAligned().At(-22, 0);
 
         Buttons(group, L.ResultHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirm), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Panel),
@@ -140,21 +144,24 @@ internal static class ResultPanelsBuilder
         var group = Frame(panel, "RushResultGroup", "UI_MatchTimeUp", Look.Amber, RushHeight);
         Text(group, "ScoreCaption", Ui.Text("UI_MatchScore"), Look.Small, Look.Muted).At(0, 170);
         Text(group, "ScoreLabel", "0", 80, Look.Text).At(0, 110);
-        Text(group, "BestScore", "0", Look.Body, Look.Muted).At(0, 30);
-        Text(group, "NewRecordMark", Ui.Text("UI_MatchNewRecord"), Look.Body, Look.Success).Depth(Depth.Buttons).At(0, -20).Hidden();
-        Ui.Sprite(group, "PrizeIcon", "coin", CoinSize).Depth(Depth.Content).At(-60, -100);
-        Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(20, -100);
+        // The best score with its caption above it (a child, so the mini game hides both).
+        var best = Text(group, "BestScore", "0", Look.Body, Look.Muted).At(0, 10);
+        Text(best, "Caption", Ui.Text("UI_MatchBest"), Look.Tiny, Look.Muted).At(0, 32);
+        Text(group, "NewRecordMark", Ui.Text("UI_MatchNewRecord"), Look.Body, Look.Success).Depth(Depth.Buttons).At(0, -40).Hidden();
+        Ui.Sprite(group, "PrizeIcon", "coin", CoinSize).Depth(Depth.Content).At(-60, -110);
+        Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(20, -110);
         Buttons(group, RushHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirmSingleMode), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Amber));
         return group.gameObject;
     }
 
+    // An amber ribbon with navy words, just above the clear panel, so that "STAGE CLEAR" stays in view under it.
     private static GameObject LevelUp(UIPanel panel)
     {
         var banner = Ui.Group(panel, "LevelupGroup", LevelUpWidth, LevelUpHeight).At(LevelUpAt);
-        Ui.Sliced(banner, "BG", "panel", LevelUpWidth, LevelUpHeight).Tint(Look.Amber).Depth(Depth.Banner);
-        Ui.Label(banner, "Caption", Ui.Text("UI_MatchLevelUp"), Look.Heading).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(0, 40);
-        Ui.Label(banner, "LevelLabel", "2", 72).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(0, -36);
+        Ui.Sliced(banner, "BG", "button", LevelUpWidth, LevelUpHeight).Tint(Look.Amber).Depth(Depth.Banner);
+        Ui.Label(banner, "Caption", Ui.Text("UI_MatchLevelUp"), Look.Heading).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(-70, 0);
+        Ui.Label(banner, "LevelLabel", "2", Look.Title).Bold().Tint(Look.Navy).Depth(Depth.Banner + 1).At(150, 0);
         Motion.Opening(banner.gameObject, 1.3f, 0.25f);
         return banner.Hidden().gameObject;
     }

@@ -20,6 +20,11 @@ internal static class TopBarsBuilder
     private const float Right = Width / 2f - Look.Padding;
     private const float UpperY = 32f;
     private const float LowerY = -30f;
+    // The stage bar's rows above the gauge: the captions, then the mission and the bullets.
+    private const float CaptionY = 48f;
+    private const float MissionY = 14f;
+    private const int MedalIconWidth = 20;
+    private const int MedalIconHeight = 25;
 
     // Widget depths inside the HUD's panel: the bar's frame (and its fill above it), the gauge's back and
     // fill, the bullet, the texts, the stars.
@@ -47,8 +52,13 @@ internal static class TopBarsBuilder
     {
         var bar = Bar(top, "StageInfoTop");
         var info = bar.gameObject.AddComponent<StageInfoTopInfoContainer>();
-        info.missionLabel = LeftLabel(bar, "MissionLabel", Look.Body, Look.Text, Left, UpperY);
-        info.remainBulletLabel = Bullets(bar, UpperY);
+        // The caption row says what the mission is (the bronze medal's score) and which stage this is.
+        Ui.Sprite(bar, "BronzeIcon", nameof(MedalType.BronzeMedal), MedalIconWidth, MedalIconHeight).Depth(MarkDepth).At(Left + MedalIconWidth / 2f, CaptionY);
+        Caption(bar, "MissionCaption", "UI_CaptionBronzeGoal", Left + MedalIconWidth + 6f, CaptionY);
+        info.stageLabel = Ui.Label(bar, "StageLabel", string.Empty, Look.Tiny).Outlined().RightAligned().Tint(Look.Muted).Depth(TextDepth)
+            .At(Right, CaptionY);
+        info.missionLabel = LeftLabel(bar, "MissionLabel", Look.Body, Look.Text, Left, MissionY);
+        info.remainBulletLabel = Bullets(bar, MissionY);
 
         var gauge = bar.gameObject.AddComponent<ScoreGageContainer>();
         float gaugeLeft = Left + 8f;
@@ -105,27 +115,96 @@ internal static class TopBarsBuilder
         return info;
     }
 
+    // The versus bar: a card at each end, the turn timer between them.
+    private const float CardX = 196f;
+    private const int CardWidth = 276, CardHeight = 120;
+    private const int TrophySize = 30;
+    private const int EmoticonSize = 88;
+    private const int FlagWidth = 36, FlagHeight = 24;
+    private const int TimerSize = 96;
+
     private static MultiTurnBaseTopInfoContaier VersusBar(UIWidget top)
     {
         var bar = Bar(top, "MultiTurnBaseInfoTop");
         var info = bar.gameObject.AddComponent<MultiTurnBaseTopInfoContaier>();
-        foreach (var (side, x) in new[] { ("PlayerInfo_0", -210f), ("PlayerInfo_1", 210f) })
+        info.playerInfos = new[]
         {
-            var card = Ui.Group(bar, side, 240, 110).At(x, 0);
-            Ui.Label(card, "NameLabel", string.Empty, Look.Small).Outlined().Depth(MarkDepth).At(0, 30);
-            Ui.Label(card, "ScoreLabel", "0", Look.Heading).Outlined().Tint(Look.Amber).Depth(MarkDepth).At(0, -14);
-        }
+            Card(bar, "PlayerInfo_0", -CardX, Look.Gauge),
+            Card(bar, "PlayerInfo_1", CardX, Look.Danger),
+        };
+
         var timer = Ui.Group(bar, "Timmer");
-        Ui.Filled(timer, "TimmerSprite", "circle", 96, 96).Tint(Look.Gauge).Depth(MarkDepth);
-        Ui.Label(timer, "TimmerLabel", "20").Outlined().Depth(StarDepth);
-        Ui.Label(bar, "SetLabel", Ui.Text("UI_MatchSet"), Look.Tiny).Outlined().Tint(Look.Muted).Depth(MarkDepth).At(0, -52);
+        Ui.Sprite(timer, "TimmerBack", "circle", TimerSize).Tint(Look.Navy).Depth(GaugeDepth);
+        info.timmerSprite = Ui.Filled(timer, "TimmerSprite", "circle", TimerSize - 12, TimerSize - 12, UIFillDirection.Vertical)
+            .Tint(Look.Gauge).Depth(MarkDepth);
+        Ui.Sprite(timer, "TimmerFace", "circle", TimerSize - 34).Tint(Look.Navy).Depth(TextDepth);
+        info.timmerLabel = Ui.Label(timer, "TimmerLabel", "20", Look.Body).Outlined().Depth(StarDepth);
+        info.timmer = timer.gameObject;
+
+        // The offline battle has no turn clock: the set stands in the middle instead.
+        var offline = Ui.Group(bar, "OffLineBattleTimmer");
+        info.offlineBattleSetLabel = Ui.Label(offline, "OfflineBattleSetLabel", Ui.Text("UI_MatchSet"), Look.Small).Outlined()
+            .Tint(Look.Amber).Depth(TextDepth);
+        info.offLineBattleTimmer = offline.Hidden().gameObject;
+
+        info.setLabel = Ui.Label(bar, "SetLabel", Ui.Text("UI_MatchSet"), Look.Tiny).Outlined().Tint(Look.Muted).Depth(TextDepth)
+            .At(0, -54);
         return info;
     }
+
+    /// <summary>
+    /// One player's card: the turn highlight in the side's colour, flag, name, the set total, a trophy per set,
+    /// the shoot-off distance, and the emoticon that pops out below the bar and fades after a moment.
+    /// </summary>
+    private static PlayerInfoContainer Card(UISprite bar, string name, float x, Color side)
+    {
+        var group = Ui.Group(bar, name, CardWidth, CardHeight).At(x, 0);
+        var card = group.gameObject.AddComponent<PlayerInfoContainer>();
+        card.isTurnBG = Ui.Sliced(group, "IsTurnBG", "rounded_small", CardWidth, CardHeight).Tint(side.WithAlpha(0.32f))
+            .Depth(GaugeDepth).Hidden().gameObject;
+        Ui.Sliced(group, "SideRule", "pill", CardWidth - 40, 6).Tint(side).Depth(MarkDepth).At(0, -CardHeight / 2f + 6f);
+
+        float inward = x < 0 ? 1f : -1f;
+        card.flagSprite = Ui.Sprite(group, "FlagSprite", "UN", FlagWidth, FlagHeight).Depth(MarkDepth)
+            .At(-inward * (CardWidth / 2f - 30f), 36).Hidden();
+        card.nameLabel = Ui.Label(group, "NameLabel", string.Empty, Look.Small).Outlined().Depth(TextDepth).At(inward * 18f, 36);
+        card.scoreLabel = Ui.Label(group, "ScoreLabel", "0", Look.Heading).Outlined().Tint(Look.Amber).Depth(TextDepth).At(0, -2);
+        // Beside the total, on the side away from the timer.
+        card.shootOffLabel = Ui.Label(group, "ShootOffLabel", string.Empty, Look.Small).Outlined().Tint(Look.Gauge).Depth(TextDepth)
+            .At(-inward * 82f, -2).Hidden();
+
+        var trophies = new GameObject?[3];
+        for (int i = 0; i < trophies.Length; i++)
+        {
+            var trophy = Ui.Sprite(group, "Trophy_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), "trophy", TrophySize)
+                .Depth(StarDepth).At((i - 1) * (TrophySize + 8f), -36);
+            Ui.Sprite(trophy, PlayerInfoContainer.TrophyGlowName, "circle", TrophySize + 10).Tint(Look.Amber.WithAlpha(0.35f))
+                .Depth(MarkDepth);
+            Quiet(Motion.Pop(trophy.gameObject, 2.2f, 0.35f));
+            trophies[i] = trophy.Hidden().gameObject;
+        }
+        card.trophys = trophies;
+
+        var emoticon = Ui.Sprite(group, "EmoticonSprite", PlayerInfoContainer.EmoticonSpritePrefix + "1", EmoticonSize)
+            .Depth(StarDepth + 1).At(inward * 40f, -CardHeight / 2f - EmoticonSize / 2f - 8f);
+        Quiet(Motion.Pop(emoticon.gameObject, 0.3f, 0.3f));
+        var fade = emoticon.gameObject.AddComponent<TweenAlpha>();
+        fade.from = 1f;
+        fade.to = 0f;
+        fade.delay = EmoticonShowSeconds;
+        fade.duration = 0.4f;
+        fade.enabled = false;
+        card.emoticonSprite = emoticon.Hidden();
+        return card;
+    }
+
+    /// <summary>Seconds an emoticon stays on a card before it fades.</summary>
+    public const float EmoticonShowSeconds = 2.5f;
 
     /// <summary>A bullet and the count of bullets left, at the bar's right end.</summary>
     private static UILabel Bullets(Component parent, float y)
     {
-        Ui.Sprite(parent, "BulletIcon", "bullet_icon", 18, 54).Depth(MarkDepth).At(Right - 86f, y);
+        Ui.Sprite(parent, "BulletIcon", "bullet_icon", 14, 42).Depth(MarkDepth).At(Right - 86f, y);
         return LeftLabel(parent, "RemainBulletLabel", Look.Heading, Look.Text, Right - 64f, y);
     }
 

@@ -20,12 +20,17 @@ internal static class VersusHudBuilder
 
         m.multiResultContainer = Ui.Panel(hud, "MultiResultContainer", MatchHudLayout.ResultDepth + 1).Hidden().gameObject;
 
-        m.emoticonButton = MatchHudBuilder.RoundButton(bottomRight, "EmoticonButton", "circle", 84, m, "OnEmoticonButton").At(-104, 200)
-            .Hidden().gameObject;
-        var picker = Ui.Frame(bottomRight, "EmoticonGroups", 300, 120, Depth.Banner).At(-180, 300);
-        for (int i = 0; i < 4; i++)
-            MatchHudBuilder.RoundButton(picker, i.ToString(System.Globalization.CultureInfo.InvariantCulture), "star", 64, m, "OnEmoticon",
-                BannerInk).At(-105 + i * 70, 0);
+        m.emoticonButton = MatchHudBuilder.RoundButton(bottomRight, "EmoticonButton", PlayerInfoContainer.EmoticonSpritePrefix + "1", 84, m,
+            nameof(InGameManager.OnEmoticonOpen)).At(-104, 200).Hidden().gameObject;
+        // Each emoticon is a button named by its number; the match reads the name back.
+        const int count = 5, size = 72, step = 84;
+        var picker = Ui.Frame(bottomRight, "EmoticonGroups", count * step + 24, 108, Depth.Banner).At(-(count * step + 24) / 2 - 16, 300);
+        for (int i = 1; i <= count; i++)
+        {
+            var face = Ui.RoundButton(picker, i.ToString(System.Globalization.CultureInfo.InvariantCulture), PlayerInfoContainer.EmoticonSpritePrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                size, BannerInk, MatchHudLayout.Shade(0.6f), iconSize: size - 8).At((i - (count + 1) / 2f) * step, 0);
+            face.Button(m, nameof(InGameManager.OnSelectedEmoticon), face.gameObject);
+        }
         m.emoticonGroups = picker.Hidden().gameObject;
     }
 

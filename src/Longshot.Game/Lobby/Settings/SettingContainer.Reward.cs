@@ -24,7 +24,8 @@ public partial class SettingContainer
         var data = GameDataBase.GetInstance();
         if (string.IsNullOrWhiteSpace(data.mirethGameID_URL))
         {
-            RewardFailed("no reward address is set");
+            // The check is switched off (the shipped data file sets no address): no fault, just no reward.
+            RewardFailed(null);
             return;
         }
         csUserUUID = PlayerId();

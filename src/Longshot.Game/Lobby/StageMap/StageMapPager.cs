@@ -5,7 +5,8 @@ namespace Longshot.Game.Lobby;
 /// <summary>
 /// Paging for the stage map on the desktop: the arrow buttons, the arrow and page keys and the mouse wheel turn
 /// one page; the strip under the map names the stages of the page in view and shows a dot per page, the page in
-/// view larger, the current stage's page as a target. A dot takes the map to its page.
+/// view larger, the current stage's page as a target. A dot takes the map to its page. The arrow that would
+/// lead past the first or the last page is hidden.
 /// </summary>
 public class StageMapPager : Behaviour
 {
@@ -18,6 +19,9 @@ public class StageMapPager : Behaviour
 
     public LobbyStageViewContainer? map;
     public UILabel? pageLabel;
+    /// <summary>The arrow tabs: to the page before, to the page after.</summary>
+    public GameObject? prevTab;
+    public GameObject? nextTab;
     /// <summary>Holds one dot per page, made when the map has its pages.</summary>
     public Transform? dotRow;
     public float dotStep = 22f;
@@ -88,6 +92,10 @@ public class StageMapPager : Behaviour
     {
         if (map is null) return;
         if (dots.Count != map.backgrounds.Count) MakeDots();
+        // The page the map is at or gliding to: an arrow goes as soon as a turn heads for the end.
+        int from = FromPage();
+        SetShown(prevTab, from > 0);
+        SetShown(nextTab, from < map.backgrounds.Count - 1);
         int viewed = ViewedPage;
         int current = map.CurrentPage() is { } page ? map.backgrounds.IndexOf(page) : -1;
         if (viewed == shownPage && current == shownCurrent) return;
@@ -148,5 +156,10 @@ public class StageMapPager : Behaviour
             dots.Add(sprite);
         }
         shownPage = shownCurrent = -1;
+    }
+
+    private static void SetShown(GameObject? tab, bool shown)
+    {
+        if (tab is not null && tab.activeSelf != shown) tab.SetActive(shown);
     }
 }

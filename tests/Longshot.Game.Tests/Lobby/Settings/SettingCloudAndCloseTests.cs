@@ -62,9 +62,19 @@ public class SettingCloudAndCloseTests : SettingsTest
     }
 
     [Fact]
-    public void WithoutAConsentPanelTheConsentButtonIsHidden()
+    public void TheConsentButtonOpensTheConsentPanelAndTheBackKeyClosesItBeforeTheSettings()
     {
         OpenSettings();
-        Assert.Equal(Settings.gdprController?.settingGDPRCheckObject is not null, Shown(Settings.consentButton));
+        var gdpr = Settings.gdprController!;
+        Assert.True(Shown(Settings.consentButton));
+
+        Press("ConsentButton");
+        Assert.True(Shown(gdpr.settingGDPRCheckObject));
+
+        BackKey();
+        Assert.False(Shown(gdpr.settingGDPRCheckObject));
+        Assert.True(Shown(Settings));
+        BackKey();
+        Assert.False(Shown(Settings));
     }
 }

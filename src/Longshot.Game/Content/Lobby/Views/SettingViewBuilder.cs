@@ -28,19 +28,20 @@ internal static class SettingViewBuilder
     private const float RewardY = FirstRowY - 5 * RowStep;
     private const float ConsentY = FirstRowY - 6 * RowStep;
 
-    // The development buttons, three a row, under the rest.
-    private const float DebugTopY = ConsentY - 112f;
-    private const int DebugWidth = 180;
-    private const int DebugHeight = 64;
-    private const float DebugStepX = 190f;
-    private const float DebugStepY = 72f;
+    // The development buttons, four a row, under the rest.
+    private const int DebugColumns = 4;
+    private const float DebugTopY = ConsentY - 100f;
+    private const int DebugWidth = 132;
+    private const int DebugHeight = 60;
+    private const float DebugStepX = 140f;
+    private const float DebugStepY = 70f;
 
     // The language list.
     private const int ListDepth = SettingDepth + 1;
     private const int ListHeight = 1040;
     private const float ListTitleY = 460f;
     private const float ListTop = 400f;
-    private const int ListClipHeight = 800;
+    private const int ListClipHeight = 864;   // nine buttons exactly
     private const int LanguageWidth = 500;
     private const int LanguageHeight = 80;
     private const float LanguageStep = 96f;
@@ -122,7 +123,7 @@ internal static class SettingViewBuilder
         {
             var (handler, words) = DebugButtons[i];
             var face = Ui.Sliced(group, handler, "button_outline", DebugWidth, DebugHeight).Tint(Look.Muted).Depth(Depth.Face)
-                .At((i % 3 - 1) * DebugStepX, DebugTopY - i / 3 * DebugStepY).Button(settings, handler);
+                .At((i % DebugColumns - (DebugColumns - 1) / 2f) * DebugStepX, DebugTopY - i / DebugColumns * DebugStepY).Button(settings, handler);
             Ui.Label(face, "Label", words, Look.Tiny).Tint(Look.Muted).Shrinks(DebugWidth - 16).Depth(Depth.Ink);
         }
         return group.Hidden().gameObject;
@@ -153,10 +154,10 @@ internal static class SettingViewBuilder
         list.Hidden();
     }
 
-    /// <summary>One language button: the face, its mark at the left (blue on the language in use) and the name.</summary>
+    /// <summary>One language button: a navy face on the dialog, its mark at the left (blue on the language in use) and the name.</summary>
     private static GameObject LanguageButton(UIScrollView scroll)
     {
-        var face = Ui.Sliced(scroll, "LanguageTypeSelectButton", "button", LanguageWidth, LanguageHeight).Tint(Look.Panel)
+        var face = Ui.Sliced(scroll, "LanguageTypeSelectButton", "button", LanguageWidth, LanguageHeight).Tint(Look.Navy)
             .Depth(Depth.Face);
         var button = face.gameObject.AddComponent<LanguageTypeSelectButton>();
         Ui.Sliced(face, "Mark", "pill", 12, LanguageHeight - 32).Tint(Look.PanelBorder).Depth(Depth.Ink).At(-LanguageWidth / 2f + 24f, 0);

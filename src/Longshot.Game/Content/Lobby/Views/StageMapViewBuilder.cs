@@ -31,8 +31,8 @@ internal static class StageMapViewBuilder
         pager.dotSize = DotSize;
         pager.viewedDotSize = ViewedDotSize;
         pager.currentDotSize = CurrentDotSize;
-        Tab(strip, "PrevPage", "arrow_left", -TabX, pager, nameof(StageMapPager.OnPrevPage));
-        Tab(strip, "NextPage", "arrow_right", TabX, pager, nameof(StageMapPager.OnNextPage));
+        pager.prevTab = Tab(strip, "PrevPage", "arrow_left", -TabX, pager, nameof(StageMapPager.OnPrevPage));
+        pager.nextTab = Tab(strip, "NextPage", "arrow_right", TabX, pager, nameof(StageMapPager.OnNextPage));
 
         var popup = StageInfoPopupBuilder.Build(view.transform, container);
         popup.transform.localPosition = new Vector3(0f, -view.transform.localPosition.Y, 0f);   // centred on the screen
@@ -40,11 +40,12 @@ internal static class StageMapViewBuilder
         return container;
     }
 
-    /// <summary>A tall tab at the map's edge, clear of the points, with a chevron.</summary>
-    private static void Tab(UIPanel strip, string name, string sprite, float x, StageMapPager pager, string handler)
+    /// <summary>A tall tab at the map's edge, clear of the points, with a chevron; the pager hides it at that end of the map.</summary>
+    private static GameObject Tab(UIPanel strip, string name, string sprite, float x, StageMapPager pager, string handler)
     {
         var face = Ui.Sliced(strip, name, "rounded_small", TabWidth, TabHeight).Tint(Look.Navy.WithAlpha(0.7f)).Depth(TabDepth)
             .At(x, TabY).Button(pager, handler);
         Ui.Sprite(face, "Icon", sprite, 56).Depth(LabelDepth);
+        return face.gameObject;
     }
 }

@@ -32,6 +32,8 @@ internal static class TimeRaceViewBuilder
         public const int Frame = 6;
         public const int LockCover = 7;
         public const int LockWords = 8;
+        /// <summary>The trim of the corners, over everything square on the card.</summary>
+        public const int Corners = 9;
     }
 
     public static void Register() => Resources.RegisterTemplate(LobbyTimeRaceViewContainer.ButtonPath, Button);
@@ -49,6 +51,7 @@ internal static class TimeRaceViewBuilder
             UIScrollView.Movement.Vertical);
         scroll.disableDragIfFits = true;
         scroll.contentPivot = UIPivot.Top;
+        scroll.gameObject.AddComponent<ListWheelScroll>().step = RowStep;
         Ui.Grid(scroll, "Grid", GridArrangement.Vertical, ButtonWidth, RowStep, UIPivot.Top).At(0f, ListTop - RowStep / 2f);
         container.singleModeScollView = scroll;
         return container;
@@ -71,6 +74,8 @@ internal static class TimeRaceViewBuilder
 
         float left = -ButtonWidth / 2f;
         Ui.Sprite(picture, "Shade", "shade_right", 440, ButtonHeight).Tint(Look.Navy.WithAlpha(0.9f)).Depth(Depth.Shade).At(left + 220f, 0f);
+        // The picture is square-cornered: the corners outside the card's rounding take the colour behind the list.
+        Ui.Sliced(picture, "Corners", "corner_mask", ButtonWidth, ButtonHeight).Tint(Look.Navy).Depth(Depth.Corners);
         Ui.Sliced(picture, "Frame", "button_outline", ButtonWidth, ButtonHeight).Tint(Look.Text.WithAlpha(0.3f)).Depth(Depth.Frame);
 
         // A long name shrinks rather than run under the play mark or the lock.
