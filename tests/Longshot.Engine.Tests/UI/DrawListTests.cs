@@ -139,6 +139,9 @@ public class DrawListTests : HostTest
 
         // Before the items were reused this was some 200 bytes a widget a frame.
         Assert.True(bytes / 20 < 64, $"{bytes / 20} bytes a frame");
-        Assert.Equal(21, items.Count);
+        var fresh = new List<UIDrawItem>();
+        UIRoot.CollectAll(fresh);
+        Assert.Equal(fresh.Count, items.Count);
+        Assert.True(items.Count < 21, "the clipping panel leaves out the sprites outside it");
     }
 }
