@@ -38,9 +38,11 @@ public class MultiResultController : Behaviour
 
     protected override void Awake() => Visibility.Set(CloseButton, false);
 
-    /// <summary>The two sides' names and flags (the rival's flag hidden when it has none).</summary>
+    /// <summary>The two sides' pictures, names and flags (a flag hidden when the side has none).</summary>
     public void SetSides(string myName, string myFlag, string rivalName, string rivalFlag)
     {
+        if (p1_icon is not null) p1_icon.mainTexture = Common.ResourceLoad(LobbyMultiViewContainer.PlayerIconPath) as Texture2D;
+        if (p2_icon is not null) p2_icon.mainTexture = Common.ResourceLoad(LobbyMultiViewContainer.RivalIconPath) as Texture2D;
         if (p1_name is not null) p1_name.text = myName;
         if (p2_name is not null) p2_name.text = rivalName;
         SetFlag(p1_flag, myFlag);
