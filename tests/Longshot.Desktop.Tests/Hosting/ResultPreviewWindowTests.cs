@@ -57,6 +57,23 @@ public class ResultPreviewWindowTests : IClassFixture<ResultPreviewShots>
         Assert.True(n >= least, $"{preview}: {part} has {n} pixels of its colour in rows {top}..{bottom}");
     }
 
+    /// <summary>
+    /// Below the panel the match shows through its 60 % dim: the ground and the rifle, darkened, not a black
+    /// screen (rows 800 to 950 lie under both panels).
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("Clear")]
+    [InlineData("Fail")]
+    public void ThePanelDimsTheMatchInsteadOfHidingIt(string preview)
+    {
+        WindowRun.RequireDisplay();
+        using var bitmap = Decode(shots.Get(preview));
+
+        int black = Count(bitmap, 800, 950, c => Math.Max(c.Red, Math.Max(c.Green, c.Blue)) < 10);
+        int all = bitmap.Width * 150;
+        Assert.True(black < all / 4, $"{preview}: {black} of {all} pixels under the panel are black");
+    }
+
     /// <summary>Runs the preview in <paramref name="folder"/>, where it writes <paramref name="file"/>.</summary>
     internal static void RunWindow(string preview, string folder, string file)
     {

@@ -71,19 +71,39 @@ internal static class TextureArt
         return RingIsDark(score) ? new Color32(90, 90, 96, 255) : new Color32(60, 60, 66, 255);
     }
 
-    /// <summary>The number of a hit, in white on clear, for the board's red flash.</summary>
-    public static Texture2D AlertNumber(int score) => Cached("Alert" + score.ToString(CultureInfo.InvariantCulture), 256, 256, (px, w, h) =>
+    /// <summary>
+    /// The ring of a hit lit on the face, for the board's red flash: its two edges drawn solid and smooth, its band
+    /// lightly filled, the rest clear, so the flash marks where the shot scored instead of laying a figure over the
+    /// holes (the score's figure rises beside the board as its popup).
+    /// </summary>
+    public static Texture2D? AlertRing(int score)
     {
-        Array.Fill(px, Clear);
-        string text = score.ToString(CultureInfo.InvariantCulture);
-        PixelFont.Draw(px, w, h, text, w / 2, h / 2, text.Length > 1 ? 18 : 24, White);
-    }, clamp: true);
+        BoardRings.Ring? found = null;
+        foreach (var ring in BoardRings.All)
+            if (ring.Score == score) found = ring;
+        if (found is not { } lit) return null;
+        return Cached("AlertRing" + score.ToString(CultureInfo.InvariantCulture), 256, 256, (px, w, h) =>
+        {
+            const float edge = 0.022f, soft = 0.008f;
+            const byte fillAlpha = 70;
+            float c = (w - 1) / 2f;
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float f = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+                    float fromEdge = MathF.Min(MathF.Abs(f - lit.Outer), lit.Inner > 0f ? MathF.Abs(f - lit.Inner) : float.MaxValue);
+                    float line = Math.Clamp((edge - fromEdge) / soft + 0.5f, 0f, 1f);
+                    float fill = f >= lit.Inner && f < lit.Outer ? fillAlpha / 255f : 0f;
+                    px[y * w + x] = new Color32(255, 255, 255, (byte)(255f * MathF.Max(line, fill)));
+                }
+        }, clamp: true);
+    }
 
-    /// <summary>The flash textures of the round board, one per score value 0 to 12.</summary>
-    public static Texture2D?[] AlertNumbers()
+    /// <summary>The flash textures of the round board, by score value 0 to 12 (none for 11, which no ring scores).</summary>
+    public static Texture2D?[] AlertRings()
     {
         var textures = new Texture2D?[13];
-        for (int i = 0; i < textures.Length; i++) textures[i] = AlertNumber(i);
+        for (int i = 0; i < textures.Length; i++) textures[i] = AlertRing(i);
         return textures;
     }
 

@@ -55,7 +55,7 @@ internal static class TargetArt
             .Paint(Paints.Lit(StandColour));
         var board = root.Object.AddComponent<TargetBoardBase>();
         board.targetResourceBase = face;
-        board.alertTextures = TextureArt.AlertNumbers();
+        board.alertTextures = TextureArt.AlertRings();
         return board;
     }
 

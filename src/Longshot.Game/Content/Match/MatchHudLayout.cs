@@ -82,7 +82,7 @@ internal static class MatchHudLayout
     /// <summary>A button and the caption under it.</summary>
     public const int LeftButtonStep = 144;
     /// <summary>An item button's name, under it.</summary>
-    public static readonly Vector2 ItemCaptionAt = new(0, -62);
+    public static readonly Vector2 ItemCaptionAt = new(0, -70);
     public const int ItemCaptionWidth = 132;
     /// <summary>An item button's stock badge, on its lower right.</summary>
     public static readonly Vector2 StockBadgeAt = new(34, -34);

@@ -106,9 +106,9 @@ internal static class ResultPanelsBuilder
         Ui.Label(bar, "ProgressLabel", "0/0", Look.Tiny).Outlined().Depth(Depth.ButtonInk);
 
         var left = Ui.Group(group, "LeftButonsBG").At(BulletsLeftAt);
-        Text(left, "Caption", Ui.Text("UI_CaptionBulletsLeft"), Look.Small, Look.Muted).RightAligned().At(-56, 0);
-        Ui.Sprite(left, "BulletIcon", "pill", 12, 36).Tint(Look.Amber).Depth(Depth.Content).At(-34, 0);
-        Text(left, "bullets", "0", Look.Body, Look.Text).LeftAligned().At(-16, 0);
+        Text(left, "Caption", Ui.Text("UI_CaptionBulletsLeft"), Look.Small, Look.Muted).RightAligned().At(-64, 0);
+        Ui.Sprite(left, "BulletIcon", "pill", 12, 36).Tint(Look.Amber).Depth(Depth.Content).At(-40, 0);
+        Text(left, "bullets", "0", Look.Body, Look.Text).LeftAligned().At(-22, 0);
 
         Buttons(group, L.ResultHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirm), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Panel),
@@ -145,11 +145,11 @@ internal static class ResultPanelsBuilder
         Text(group, "ScoreCaption", Ui.Text("UI_MatchScore"), Look.Small, Look.Muted).At(0, 170);
         Text(group, "ScoreLabel", "0", 80, Look.Text).At(0, 110);
         // The best score with its caption above it (a child, so the mini game hides both).
-        var best = Text(group, "BestScore", "0", Look.Body, Look.Muted).At(0, 24);
+        var best = Text(group, "BestScore", "0", Look.Body, Look.Muted).At(0, 10);
         Text(best, "Caption", Ui.Text("UI_MatchBest"), Look.Tiny, Look.Muted).At(0, 32);
-        Text(group, "NewRecordMark", Ui.Text("UI_MatchNewRecord"), Look.Body, Look.Success).Depth(Depth.Buttons).At(0, -20).Hidden();
-        Ui.Sprite(group, "PrizeIcon", "coin", CoinSize).Depth(Depth.Content).At(-60, -100);
-        Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(20, -100);
+        Text(group, "NewRecordMark", Ui.Text("UI_MatchNewRecord"), Look.Body, Look.Success).Depth(Depth.Buttons).At(0, -40).Hidden();
+        Ui.Sprite(group, "PrizeIcon", "coin", CoinSize).Depth(Depth.Content).At(-60, -110);
+        Text(group, "PrizeLabel", "0", Look.Heading, Look.Amber).At(20, -110);
         Buttons(group, RushHeight, m, ("LobbyButton", "UI_MatchLobby", nameof(InGameManager.OnResultConfirmSingleMode), Look.Panel),
             ("RetryButton", "UI_MatchRetry", nameof(InGameManager.OnRestart), Look.Amber));
         return group.gameObject;
