@@ -33,6 +33,12 @@ internal sealed class InterfaceRenderer : IDisposable
 
     public int ItemsDrawn { get; private set; }
 
+    /// <summary>The list <see cref="Collect"/> last read.</summary>
+    internal IReadOnlyList<UIDrawItem> Items => items;
+
+    /// <summary>When set, each item drawn is added to it (for the benchmarks).</summary>
+    internal FrameRecording? Recording { get; set; }
+
     /// <summary>Reads the frame's draw list; <see cref="Draw"/> then draws it.</summary>
     public void Collect()
     {
@@ -99,6 +105,14 @@ internal sealed class InterfaceRenderer : IDisposable
                     break;
             }
             ItemsDrawn++;
+            if (Recording != null)
+            {
+                var screen = item.ScreenRect;
+                var top = new Rect(screen.x, height - screen.yMax, screen.width, screen.height); // top-left origin
+                if (item.Kind == UIDrawKind.Label)
+                    foreach (var run in item.Texts) Recording.Items.Add((top, ToRl(run.Color), run.Text, item.FontSize * item.Scale));
+                else Recording.Items.Add((top, ToRl(item.Color), null, 0));
+            }
         }
         SetClip(null);
         Rlgl.DrawRenderBatchActive();

@@ -29,6 +29,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public InterfaceRenderer Interface { get; }
     public GpuTextureCache Textures => textures;
 
+    /// <summary>When set, the next frames drawn are added to it, 3D passes and interface items (for the benchmarks).</summary>
+    internal FrameRecording? Recording
+    {
+        get => scene.Recording;
+        set { scene.Recording = value; Interface.Recording = value; }
+    }
+
     /// <summary>Milliseconds the last <see cref="Draw"/> took.</summary>
     public double LastDrawMs { get; private set; }
 

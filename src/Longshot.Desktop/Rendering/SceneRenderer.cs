@@ -48,6 +48,10 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Meshes drawn this frame (one call a mesh part).</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>When set, each camera pass of the frames drawn is added to it (for the benchmarks).</summary>
+    internal FrameRecording? Recording { get; set; }
+    private FrameRecording.Pass? pass;
+
     /// <summary>Mesh renderers left out this frame because they lay outside their camera's view.</summary>
     public int Culled { get; private set; }
 
@@ -292,6 +296,13 @@ internal sealed class SceneRenderer : IDisposable
         var view = Raymath.MatrixLookAt(eye, SpaceConversion.ToRaylib(t.position + t.forward), SpaceConversion.ToRaylib(t.up));
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
+        if (Recording != null)
+        {
+            pass = new FrameRecording.Pass { Viewport = v, Projection = projection, View = view };
+            if (cam.clearFlags == CameraClearFlags.Skybox) pass.Sky = (ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
+            else if (cam.clearFlags == CameraClearFlags.SolidColor) pass.Clear = ToRl(cam.backgroundColor);
+            Recording.Passes.Add(pass);
+        }
         Rlgl.EnableDepthTest();
 
         var sun = Light.Sun;
@@ -303,8 +314,9 @@ internal sealed class SceneRenderer : IDisposable
             new Vector4(fogMode, RenderSettings.fogDensity, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance));
     }
 
-    private static void End3D(int width, int height)
+    private void End3D(int width, int height)
     {
+        pass = null;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
@@ -331,6 +343,7 @@ internal sealed class SceneRenderer : IDisposable
         if (m.shader.IsAdditive) Rlgl.SetBlendMode(BlendMode.Additive);
         else if (m.IsTransparent) Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.DrawMesh(c.Part, mat, c.Model);
+        pass?.Meshes.Add((c.Part, c.Model, ToRl(colour), tex?.Id ?? 0));
         DrawCalls++;
         Triangles += c.Part.TriangleCount;
     }

@@ -12,6 +12,8 @@ public static class GameBoot
         SceneManager.Register(IntroLoading.SceneName, IntroScene.Build);
         SceneManager.Register(IntroLoading.LobbySceneName, LobbyScene.Build);
         PopupDialogTemplate.Register();
+        LocalPromotionTemplate.Register();
+        MoreGameContainerTemplate.Register();
         MatchSceneBuilder.Register();
         MatchPopupTemplates.Register();
         VersusMatchTemplates.Register();

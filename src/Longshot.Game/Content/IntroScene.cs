@@ -47,7 +47,10 @@ internal static class IntroScene
         consent.SetActive(false);
         intro.gdprController = consent.AddComponent<GDPRController>();
         // The ad and store services live in the intro and stay for the whole run.
-        new GameObject(nameof(MirethSdk)).AddComponent<MirethSdk>();
+        var sdk = new GameObject(nameof(MirethSdk)).AddComponent<MirethSdk>();
+        sdk.moregameObj = Resources.Load<GameObject>(LocalPromotionTemplate.Path);
+        // While the game loads, the back key offers the quit panel.
+        host.AddComponent<RateMoreGame>();
         intro.camera = new GameObject("MovieCamera");
         intro.guiCamera = new GameObject("GUICamera");
 

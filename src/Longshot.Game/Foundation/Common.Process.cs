@@ -20,5 +20,6 @@ public static partial class Common
         _objectPool.Clear();
         NetworkManager.ResetProcessState();
         MirethSdk.ResetProcessState();
+        MoreGames.ResetProcessState();
     }
 }

@@ -23,9 +23,13 @@ public partial class MainLobbyController
         MirethSdk.Instance?.ShowInterstitial();
     }
 
-    /// <summary>The more-games button of the quit dialog and the settings: nothing to show on the desktop.</summary>
+    /// <summary>
+    /// The more-games button of the quit dialog and the settings: the pop-up of our other games, or, once each
+    /// game on it was visited, the page of all of them.
+    /// </summary>
     public void OnClickMoreGame()
     {
+        if (MoreGames.Instance is { } games && !games.ShowLocalAd()) games.ShowMoreGamePage();
     }
 
     public void OnShowLeaderboard() => StartSocialMenu(nameof(StartShowLeaderboard));

@@ -121,13 +121,21 @@ public partial class MirethSdk : Behaviour
 
     public void CloseBanner() => HideBannerAd();
 
+    /// <summary>This game's own page in the store.</summary>
+    public void RateApp() => MoreGames.RateCurApp();
+
+    /// <summary>The quit panel.</summary>
+    public void OnQuitGame() => QuitGameNormal.Instance?.ShowUI();
+
     /// <summary>The developer's page in the store.</summary>
     public void OpenMoreGame() => UrlOpener.Open(StoreLinks.Developer(dev_name));
 
     /// <summary>The copy of the local promotion object this scene keeps, when one is set.</summary>
     public void InitMoreGame()
     {
-        if (moregameObj is not null) curMoreGameObj = Instantiate(moregameObj);
+        if (moregameObj is null) return;
+        curMoreGameObj = Instantiate(moregameObj);
+        curMoreGameObj.SetActive(true);
     }
 
     /// <summary>Shows <paramref name="msg"/> in a long toast.</summary>

@@ -27,6 +27,11 @@ public class MoreGameItemContainer : Behaviour
     public void OnClickItem()
     {
         if (moreGamePackage is null) return;
+        if (!StoreLinks.IsPackageId(moreGamePackage.aosPackage))
+        {
+            Debug.LogError("Not a store package id. : " + moreGamePackage.aosPackage);
+            return;
+        }
         UrlOpener.Open("market://details?id=" + moreGamePackage.aosPackage);
     }
 }

@@ -3,7 +3,9 @@ namespace Longshot.Game.Lobby;
 /// <summary>
 /// A three-page carousel that runs by itself: page 0 shows for a second, the strip glides to page 1 and stays
 /// until 5 s, glides to page 2, and jumps back to page 0 at 10 s. The dark dot marks the page shown, and the
-/// pop-up page reads the page index from <see cref="UISdkInterstitial._index"/>.
+/// pop-up page reads the page index from <see cref="UISdkInterstitial._index"/>, which both carousels keep to a
+/// page that has a game (<see cref="UISdkInterstitial.ClampIndex"/>). The pop-up page cycles by its own clock;
+/// this carousel is for a promotion page of the lobby.
 /// </summary>
 public class ScrollViewController : Behaviour
 {
@@ -37,13 +39,13 @@ public class ScrollViewController : Behaviour
         {
             distance = Mathx.SmoothDamp(distance, 0f, ref bounceFri, SmoothTime);
             MarkDot(dot2);
-            UISdkInterstitial._index = 1;
+            UISdkInterstitial._index = UISdkInterstitial.ClampIndex(1);
         }
         if (time > 5f && time < 10f)
         {
             distance = Mathx.SmoothDamp(distance, -PageOffset, ref bounceFri, SmoothTime);
             MarkDot(dot3);
-            UISdkInterstitial._index = 2;
+            UISdkInterstitial._index = UISdkInterstitial.ClampIndex(2);
         }
         if (time > 10f)
         {
