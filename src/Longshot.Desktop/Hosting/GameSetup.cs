@@ -65,7 +65,7 @@ internal static class GameSetup
         else
         {
             EngineLog.Error("No scene named " + options.Scene + " (the scenes are: "
-                + string.Join(", ", SceneManager.RegisteredNames.Order(StringComparer.Ordinal)) + "); starting the game's first scene.");
+                + SceneNameList.Summary(SceneManager.RegisteredNames) + "); starting the game's first scene.");
             GameBoot.Start();
         }
     }

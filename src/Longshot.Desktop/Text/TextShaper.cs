@@ -58,6 +58,14 @@ internal sealed class TextShaper
     internal List<(int Start, int Length, FontFace Face)> Itemize(string text, IReadOnlyList<FontFace> chain)
     {
         var runs = new List<(int, int, FontFace)>();
+        Itemize(text, chain, runs);
+        return runs;
+    }
+
+    /// <summary>The runs of <paramref name="text"/>, put into <paramref name="runs"/> (cleared first).</summary>
+    private static void Itemize(string text, IReadOnlyList<FontFace> chain, List<(int Start, int Length, FontFace Face)> runs)
+    {
+        runs.Clear();
         FontFace? current = null;
         int runStart = 0;
         int i = 0;
@@ -74,8 +82,14 @@ internal sealed class TextShaper
             i += used;
         }
         if (current != null && text.Length > runStart) runs.Add((runStart, text.Length - runStart, current));
-        return runs;
     }
+
+    // Working lists of one shaping, kept between shapings (the result is copied out of them).
+    private readonly List<(int Start, int Length, FontFace Face)> spareRuns = new();
+    private readonly List<short> spareFaces = new();
+    private readonly List<ushort> spareGlyphs = new();
+    private readonly List<float> spareXs = new();
+    private readonly List<float> spareYs = new();
 
     private static bool StaysInRun(Rune rune, FontFace current)
     {
@@ -101,11 +115,13 @@ internal sealed class TextShaper
     {
         ShapeCount++;
         var chain = fonts.Chain(bold);
-        var runs = Itemize(text, chain);
-        var faces = new List<short>();
-        var glyphs = new List<ushort>();
-        var xs = new List<float>();
-        var ys = new List<float>();
+        var runs = spareRuns;
+        Itemize(text, chain, runs);
+        var faces = spareFaces;
+        var glyphs = spareGlyphs;
+        var xs = spareXs;
+        var ys = spareYs;
+        faces.Clear(); glyphs.Clear(); xs.Clear(); ys.Clear();
         float pen = 0;
         foreach (var (start, length, face) in runs)
         {
@@ -113,8 +129,8 @@ internal sealed class TextShaper
             buffer.AddUtf16(text, start, length);
             buffer.GuessSegmentProperties();
             face.Shaper.Shape(buffer);
-            var infos = buffer.GlyphInfos;
-            var positions = buffer.GlyphPositions;
+            var infos = buffer.GetGlyphInfoSpan();
+            var positions = buffer.GetGlyphPositionSpan();
             float perUnit = 1f / face.UnitsPerEm;
             short faceIndex = (short)fonts.IndexOf(face);
             for (int g = 0; g < infos.Length; g++)

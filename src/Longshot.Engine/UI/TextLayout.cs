@@ -81,6 +81,7 @@ public sealed class TextLayout
             LineHeight = metrics.LineHeight(size),
             SpacingY = settings.SpacingY,
         };
+        if (SingleWord(text, settings.Markup) is { } word && TrySingleLine(layout, word, settings, size, metrics)) return layout;
         var segments = settings.Markup
             ? ColorMarkup.Parse(text, settings.Color)
             : string.IsNullOrEmpty(text) ? new List<ColorMarkup.Segment>() : new List<ColorMarkup.Segment> { new(text, settings.Color) };
@@ -108,6 +109,38 @@ public sealed class TextLayout
         if (!settings.MultiLine && settings.MaxWidth > 0 && layout.Width > settings.MaxWidth + 0.01f) layout.Overflowed = true;
         layout.Height = keep == 0 ? 0 : keep * layout.LineHeight + (keep - 1) * settings.SpacingY;
         return layout;
+    }
+
+    /// <summary>
+    /// The text when it is one word of plain characters (no spaces, breaks, control characters, or a markup
+    /// bracket when markup is read): such a text lays out as one line of one run, as the full path would.
+    /// </summary>
+    private static string? SingleWord(string? text, bool markup)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        foreach (char ch in text)
+        {
+            if (char.IsWhiteSpace(ch) || char.IsControl(ch) || char.IsSurrogate(ch) || (markup && ch == '[')) return null;
+            // Characters of scripts that break anywhere, and marks, take the full path.
+            if (ch >= 0x0300) return null;
+        }
+        return text;
+    }
+
+    /// <summary>Lays a single word out on one line when it fits the width; false (layout untouched) when not.</summary>
+    private static bool TrySingleLine(TextLayout layout, string word, in TextLayoutSettings settings, int size, IFontMetrics metrics)
+    {
+        float width = metrics.MeasureWidth(word, size);
+        bool multiLine = settings.MultiLine;
+        if (multiLine && settings.MaxWidth > 0 && width > settings.MaxWidth + 0.01f) return false;
+        // One line is always kept, whatever the height allows, as in the full path.
+        var line = new TextLine { Width = width };
+        line.Runs.Add(new TextRun(word, settings.Color, 0f));
+        layout.Lines.Add(line);
+        layout.Width = width;
+        layout.Height = layout.LineHeight;
+        if (!multiLine && settings.MaxWidth > 0 && width > settings.MaxWidth + 0.01f) layout.Overflowed = true;
+        return true;
     }
 
     private static List<Token> Tokenize(List<ColorMarkup.Segment> segments, bool multiLine)

@@ -139,7 +139,7 @@ internal static class UIDrawCollector
             {
                 Rect? clip = current.Clip;
                 if (panel.clipping != UIClipping.None)
-                    clip = UIGeometry.Intersect(clip, UIGeometry.Bounds(Corners(panel.localClipRect, flat)));
+                    clip = UIGeometry.Intersect(clip, BoundsThrough(panel.localClipRect, flat));
                 current = buffer.NewGroup(panel, panel.depth, sequence++, clip);
             }
         }
@@ -175,6 +175,16 @@ internal static class UIDrawCollector
 
     /// <summary>Appends the entries' draw items to <paramref name="items"/>, each a fresh item.</summary>
     public static void Emit(List<Entry> entries, List<UIDrawItem> items) => Emit(entries, items, null);
+
+    /// <summary>Axis-aligned bounds of a local rectangle through a matrix.</summary>
+    public static Rect BoundsThrough(Rect r, Matrix3x2 m)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        Corners(r, m, c);
+        var lo = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+        var hi = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+        return Rect.MinMaxRect(lo.X, lo.Y, hi.X, hi.Y);
+    }
 
     /// <summary>The corners of <see cref="Corners(Rect, Matrix3x2)"/>, written into <paramref name="into"/> (four long).</summary>
     public static void Corners(Rect r, Matrix3x2 m, Span<Vector2> into)

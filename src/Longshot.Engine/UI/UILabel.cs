@@ -95,6 +95,9 @@ public class UILabel : UIWidget
         SetDimensions((int)MathF.Ceiling(l.Width), (int)MathF.Ceiling(l.Height));
     }
 
+    /// <summary>The share of its size a shrinking label gives up at most to keep a long word on one line.</summary>
+    public const float MinShrinkForLongWords = 0.6f;
+
     private TextLayout Build(bool unbounded = false)
     {
         var baseColour = new Vector4(color.r, color.g, color.b, 1f);
@@ -107,9 +110,17 @@ public class UILabel : UIWidget
         };
         var layout = TextLayout.Build(textValue, Settings(fontSize), Metrics);
         if (overflowMethod != UILabelOverflow.ShrinkContent || unbounded) return layout;
+        // A word wider than the box (a file path, a long number) would shrink the whole text until that word fits
+        // on one line, often to an unreadable size. Below the floor, the largest size at or above it where every
+        // line shows, the long word broken between characters, is kept instead.
+        int floor = (int)MathF.Ceiling(fontSize * MinShrinkForLongWords);
+        TextLayout? broken = null;
         for (int size = fontSize - 1; !layout.Fits && size >= 1; size--)
+        {
+            if (broken is null && multiLine && !layout.Clipped && layout.FontSize >= floor) broken = layout;
             layout = TextLayout.Build(textValue, Settings(size), Metrics);
-        return layout;
+        }
+        return layout.FontSize < floor && broken is not null ? broken : layout;
     }
 
     internal override bool Fill(UIDrawItem item)

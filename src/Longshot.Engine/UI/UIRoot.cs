@@ -99,7 +99,8 @@ public sealed class UIRoot : Behaviour
     /// </summary>
     public static void RefillAll(List<UIDrawItem> items)
     {
-        SpareItems.AddRange(items);
+        // Kept in reverse, as they are taken from the end: a list that did not change gets back its own items in order.
+        for (int i = items.Count - 1; i >= 0; i--) SpareItems.Add(items[i]);
         items.Clear();
         LiveRoots(LiveBuffer);
         foreach (var r in LiveBuffer) r.UpdateLayout();

@@ -41,8 +41,11 @@ internal static class StartupFailure
         var lead = lost
             ? Local("Intro_ProgressLostNotice", "Your saved progress could not be read, so a new one was started. The damaged files have been kept.")
             : Local("Intro_ProgressFromBackupNotice", "Your saved progress could not be read, so the last good copy was used. The damaged file has been kept.");
-        return problems.Count == 0 ? lead : lead + "\n" + problems[0];
+        return problems.Count == 0 || problems[0].Length == 0 ? lead : lead + "\n" + Sentence(problems[0]);
     }
+
+    // The store's lines are written for the log, starting in lower case; under the lead they read as a sentence.
+    private static string Sentence(string line) => char.ToUpperInvariant(line[0]) + line[1..];
 
     /// <summary>One line that says what could not be read, then the reason as the loader gave it.</summary>
     public static string Describe(StartupProblem problem, Exception cause)

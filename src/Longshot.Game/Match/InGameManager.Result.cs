@@ -358,7 +358,15 @@ public partial class InGameManager
         }
         else
         {
-            if (network.isMyWin) PayVersusWin(mode);
+            int won = network.isMyWin || isRivalDisConnected ? PayVersusWin(mode) : 0;
+            if (result is not null)
+            {
+                // The panel shows what changed hands: the win paid to the player, or the stake the player lost.
+                result.paidPrize = network.isMyWin || isRivalDisConnected ? won : versusStakePaid;
+                result.SetSides(StringDatabase.GetString("UI_MultiPlayerYou"), FlagOf(Common.mainUserInfo?.countryCode),
+                    MultiAIManager.Instance.aiPlayerName.Length > 0 ? MultiAIManager.Instance.aiPlayerName : StringDatabase.GetString("UI_MultiPlayerRival"),
+                    FlagOf(network.rivalCountryCode));
+            }
             if (result is not null)
                 yield return StartCoroutine(result.ShowResult(network.isMyWin, network.turnWinInfo, isRivalDisConnected));
             yield return new WaitForSeconds(0.5f);
@@ -368,17 +376,21 @@ public partial class InGameManager
         if (result is not null) SetShown(result.CloseButton, true);
     }
 
-    private static void PayVersusWin(GamePlayMode mode)
+    /// <summary>Pays a versus win; the gold paid.</summary>
+    private static int PayVersusWin(GamePlayMode mode)
     {
+        int paid = 0;
         var user = Common.mainUserInfo;
         int table = (int)mode - (int)GamePlayMode.Multi_1;
         if (user is not null && table >= 0 && table < Common.multiPrize.Length) user.SetMultiScore(Common.multiPrize[table]);
         var manager = GameManager.Instance;
         if (manager.multiWinPrice > 0)
         {
+            paid = manager.multiWinPrice;
             user?.SetUserGold(manager.multiWinPrice, mode.ToString());
             manager.multiWinPrice = 0;
         }
         SocialManager.Instance.UpdateLeaderBoard(GamePlayMode.Multi_1);
+        return paid;
     }
 }

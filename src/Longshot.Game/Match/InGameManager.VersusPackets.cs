@@ -14,6 +14,7 @@ public partial class InGameManager
         var network = NetworkManager.Instance;
         network.OnDisconnectedRival = OnDisconnectedRival;
         network.OnDisconnected = OnDisconnected;
+        RegisterVersusReceivers();
     }
 
     /// <summary>Tells a remote rival the wind of the turn this side starts.</summary>

@@ -108,6 +108,9 @@ public partial class InGameManager : Behaviour
     public bool isHeartBeatSound;
     public bool isTimeTickSound;
     public Vector3 netRivalWind = Vector3.Zero;
+
+    /// <summary>The stake this versus match took from the player's gold at its start.</summary>
+    [NonSerialized] internal int versusStakePaid;
     public float lasSendMoveAimTime;
     public GameObject?[] AllStart = new GameObject?[3];
 
@@ -408,8 +411,10 @@ public partial class InGameManager : Behaviour
                 InitializeVersusCards();
                 SetShown(multiTunbaseInfoTop, true);
                 var manager = GameManager.Instance;
+                versusStakePaid = 0;
                 if (manager.multiStartNeedPrice > 0)
                 {
+                    versusStakePaid = manager.multiStartNeedPrice;
                     user?.SetUserGold(-manager.multiStartNeedPrice, Mode.ToString());
                     StartMultiResultCloudSave(false);
                     manager.multiStartNeedPrice = 0;

@@ -88,4 +88,60 @@ public class DrawListTests : HostTest
         Assert.Equal(new Vector2(0, 0), item.Texts[0].Position);
         Assert.Equal(new Vector2(30, 0), item.Texts[1].Position);
     }
+
+    private static UIRoot SteadyScreen()
+    {
+        var root = UIFixture.Root();
+        var panel = UIFixture.Panel(root, "panel", 1);
+        var clipped = UIFixture.Panel(root, "clipped", 2);
+        clipped.clipping = UIClipping.Clip;
+        clipped.baseClipRegion = new Vector4(0, 0, 100, 100);
+        for (int i = 0; i < 20; i++) UIFixture.Sprite(i % 2 == 0 ? panel : clipped, "s" + i, 40, 40, depth: i, x: i * 30 - 300);
+        var label = new GameObject("label").AddComponent<UILabel>();
+        label.transform.SetParent(panel.transform, false);
+        label.text = "[FFB800]Score[-] 42";
+        return root;
+    }
+
+    [Fact]
+    public void RefillingTheDrawListReusesItsItemsAndGivesTheSameList()
+    {
+        SteadyScreen();
+        Host.Step(2);
+        var fresh = new List<UIDrawItem>();
+        UIRoot.CollectAll(fresh);
+        var reused = new List<UIDrawItem>();
+        UIRoot.RefillAll(reused);
+        var first = reused.ToList();
+
+        UIRoot.RefillAll(reused);
+
+        Assert.Equal(first, reused); // the same objects, in the same order
+        Assert.Equal(fresh.Select(i => (i.Widget.name, i.Kind, i.Clip, i.ScreenRect, i.Texts.Count)),
+            reused.Select(i => (i.Widget.name, i.Kind, i.Clip, i.ScreenRect, i.Texts.Count)));
+    }
+
+    [Fact]
+    public void RefillingTheDrawListOfASteadyScreenAllocatesNothing()
+    {
+        SteadyScreen();
+        var items = new List<UIDrawItem>();
+        for (int i = 0; i < 5; i++) { Host.Step(1); UIRoot.RefillAll(items); }
+
+        long bytes = 0;
+        for (int i = 0; i < 20; i++)
+        {
+            Host.Step(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            UIRoot.RefillAll(items);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Before the items were reused this was some 200 bytes a widget a frame.
+        Assert.True(bytes / 20 < 64, $"{bytes / 20} bytes a frame");
+        var fresh = new List<UIDrawItem>();
+        UIRoot.CollectAll(fresh);
+        Assert.Equal(fresh.Count, items.Count);
+        Assert.True(items.Count < 21, "the clipping panel leaves out the sprites outside it");
+    }
 }

@@ -29,6 +29,26 @@ public class LabelTests : HostTest
     }
 
     [Fact]
+    public void AWordWiderThanTheBoxIsBrokenRatherThanShrinkingTheWholeTextPastReadable()
+    {
+        const string path = "/home/player/.local/share/game/preferences.dat.damaged";
+        var label = Label("The file " + path + " is kept.", 120, 600, UILabelOverflow.ShrinkContent);
+
+        Assert.True(label.finalFontSize >= 30 * UILabel.MinShrinkForLongWords, $"size {label.finalFontSize}");
+        Assert.False(label.Layout().Clipped);
+        static string Ink(string t) => string.Concat(t.Where(c => !char.IsWhiteSpace(c)));
+        Assert.Equal(Ink("The file " + path + " is kept."), Ink(label.processedText));
+    }
+
+    [Fact]
+    public void ABoxTooShortForTheBrokenWordStillShrinksTheTextUntilItFits()
+    {
+        var label = Label("x " + new string('a', 40), 100, 40, UILabelOverflow.ShrinkContent);
+        Assert.True(label.Layout().Fits);
+        Assert.True(label.finalFontSize < 30 * UILabel.MinShrinkForLongWords);
+    }
+
+    [Fact]
     public void ResizeFreelyTakesTheTextsSizeAndResizeHeightOnlyItsHeight()
     {
         var free = Label("abcd\nab", 10, 10, UILabelOverflow.ResizeFreely, 20);

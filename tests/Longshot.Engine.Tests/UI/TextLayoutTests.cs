@@ -74,4 +74,25 @@ public class TextLayoutTests
     [InlineData(TextAlignment.Right, 40f)]
     public void AlignmentOffsetsTheLine(TextAlignment alignment, float expected) =>
         Assert.Equal(expected, Lay("abcd").Lines[0].OffsetIn(60, alignment));
+
+    // One word lays out on a shorter road than a text with spaces; a trailing space (dropped at the line's end)
+    // sends the same word down the full road, and both must give the same layout.
+    [Theory]
+    [InlineData("73.86", 0f, 0f, 0, true)]
+    [InlineData("99,300", 30f, 0f, 0, true)]         // fits the width exactly
+    [InlineData("99,300", 20f, 0f, 0, true)]         // too wide: broken between letters
+    [InlineData("99,300", 20f, 0f, 0, false)]        // too wide on one line: overflows
+    [InlineData("Score", 0f, 4f, 1, true)]           // a height below one line still keeps it
+    [InlineData("x", 0f, 0f, 0, false)]
+    public void OneWordLaysOutAsTheFullRoadDoes(string word, float maxWidth, float maxHeight, int maxLines, bool multiLine)
+    {
+        var shortRoad = Lay(word, maxWidth, maxHeight, maxLines, multiLine);
+        var fullRoad = Lay(word + " ", maxWidth, maxHeight, maxLines, multiLine);
+
+        Assert.Equal(Lines(fullRoad), Lines(shortRoad));
+        Assert.Equal(fullRoad.Lines.Select(l => (l.Y, l.Width, l.Runs.Count)), shortRoad.Lines.Select(l => (l.Y, l.Width, l.Runs.Count)));
+        Assert.Equal((fullRoad.Width, fullRoad.Height, fullRoad.Clipped, fullRoad.Overflowed, fullRoad.FontSize),
+            (shortRoad.Width, shortRoad.Height, shortRoad.Clipped, shortRoad.Overflowed, shortRoad.FontSize));
+        Assert.Equal(White, shortRoad.Lines[0].Runs[0].Color);
+    }
 }

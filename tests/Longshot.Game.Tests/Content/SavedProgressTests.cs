@@ -130,6 +130,8 @@ public sealed class SavedProgressTests : IntroTest
         Assert.Equal("Saved progress", dialog.titleLabel!.text);
         Assert.Contains("Your saved progress could not be read, " + told, dialog.contextLabel!.text);
         Assert.Contains(".damaged-", dialog.contextLabel!.text);
+        // the store's reason reads as a sentence of its own under the lead
+        Assert.True(char.IsUpper(dialog.contextLabel!.text.Split('\n')[1][0]), dialog.contextLabel!.text);
         dialog.OnConfirm();
         Assert.True(RunToLobby());
         // The file's backup is one write behind, and a profile save writes twice (the profile, then its last good copy).

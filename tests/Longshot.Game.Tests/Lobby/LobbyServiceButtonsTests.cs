@@ -12,7 +12,6 @@ public class LobbyServiceButtonsTests : LobbyTest
     [Theory]
     [InlineData("LeaderboardButton")]
     [InlineData("AchievementButton")]
-    [InlineData("Multi")]
     public void AButtonIntoAScreenStillToComeSaysItIsNotAvailableYet(string button)
     {
         RunToLobby();

@@ -330,5 +330,23 @@ public class AIRivalTurnTests : VersusMatchTest
         Assert.Null(rival.deadReckoningPlayerRotCoro);
     }
 
+    [Fact]
+    public void ARemoteRivalsPacketsMoveItsSide()
+    {
+        StartVersus(GamePlayMode.Multi_2);
+        Assert.True(Host.StepUntil(() => Match.mainPlayer!.isPlayerControl, 2000, Frame));
+        Match.OnRecvEmoticonChat(PacketJson.ToJson(new Packet_EmoticonChat { header = "EmoticonChat", emoticonIndex = 4 }));
+        Assert.Equal("Emoticon_4", Card(1).emoticonSprite!.spriteName);
+
+        Match.OnRecvChangeWeapon(PacketJson.ToJson(new Packet_ChangeWeapon { header = "ChangeWeapon", rifleIndex = 2, scopeIndex = 1, bulletIndex = 0, armIndex = 0 }));
+        Assert.Equal((2, 1), (Common.rivalUserInfo!.currentRiffleIndex, Common.rivalUserInfo.currentScopeIndex));
+
+        Match.OnRecvMoveAim(PacketJson.ToJson(new Packet_MoveAim { header = "MoveAim", rotX = "1.5", rotY = "-2", rotZ = "0" }));
+        Assert.Equal(new Vector3(1.5f, -2f, 0f), Rival.forcePlayerRotationValue);
+        Assert.NotNull(Rival.deadReckoningPlayerRotCoro);
+        Match.OnRecvMoveAim("not a packet");
+        Assert.Equal(new Vector3(1.5f, -2f, 0f), Rival.forcePlayerRotationValue);
+    }
+
     private static GameDataBase Data => GameDataBase.GetInstance();
 }

@@ -34,11 +34,18 @@ internal static class TextureArt
     public static Texture2D BoardFace() => Cached("BoardFace", 512, 512, (px, w, h) =>
     {
         float c = (w - 1) / 2f;
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
+        var rings = BoardRings.All.ToArray();
+        // The face is the same in its four quarters: each pixel of one is mirrored into the other three.
+        for (int y = 0; y < (h + 1) / 2; y++)
+            for (int x = 0; x < (w + 1) / 2; x++)
             {
                 float f = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
-                px[y * w + x] = FaceColour(f);
+                var colour = FaceColour(f, rings);
+                int mx = w - 1 - x, my = h - 1 - y;
+                px[y * w + x] = colour;
+                px[y * w + mx] = colour;
+                px[my * w + x] = colour;
+                px[my * w + mx] = colour;
             }
         foreach (var ring in BoardRings.All)
         {
@@ -57,15 +64,17 @@ internal static class TextureArt
     // Rings 9, 7, 5, 3, 1 white; 8, 6, 4, 2 black; the 10 ring black around the red centre.
     private static bool RingIsDark(int score) => score is 10 or 8 or 6 or 4 or 2;
 
-    private static Color32 FaceColour(float fraction)
+    private static Color32 FaceColour(float fraction, BoardRings.Ring[] rings)
     {
         if (fraction > 1f) return Clear;
-        int score = BoardRings.ScoreAt(fraction);
+        int score = -1;
+        for (int i = 0; i < rings.Length; i++)
+            if (fraction < rings[i].Outer) { score = rings[i].Score; break; }
         if (score == 12) return Red;
         if (score == 0) return new Color32(200, 200, 200, 255);
         bool edge = false;
-        foreach (var ring in BoardRings.All)
-            if (MathF.Abs(fraction - ring.Outer) < 0.004f) edge = true;
+        for (int i = 0; i < rings.Length; i++)
+            if (MathF.Abs(fraction - rings[i].Outer) < 0.004f) edge = true;
         var fill = RingIsDark(score) ? Black : White;
         if (!edge) return fill;
         return RingIsDark(score) ? new Color32(90, 90, 96, 255) : new Color32(60, 60, 66, 255);

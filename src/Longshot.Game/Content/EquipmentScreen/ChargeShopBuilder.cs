@@ -35,6 +35,8 @@ internal static class ChargeShopBuilder
         shop.itemScrollView = scroll;
         shop.itemGrid = Ui.Grid(scroll, "ItemGrid", GridArrangement.Vertical, ShopCellWidth, ShopCellStep, UIPivot.Top)
             .At(0, ShopListTop - ShopCellStep / 2f);
+        shop.emptyLabel = Ui.Label(box, "EmptyLabel", string.Empty, Look.Body).Wraps(ShopWidth - 96).Tint(Look.Muted)
+            .Depth(D.Ink).At(0, ShopListTop - ShopCellStep / 2f).Hidden();
         return shop;
     }
 

@@ -18,7 +18,9 @@ internal static class VersusHudBuilder
         m.rivalTurnAlertUI = Banner(centre, "RivalTurnAlertUI", "UI_MatchRivalTurn", Look.Muted).gameObject;
         m.multiTurnTimeOut = Banner(centre, "MultiTurnTimeOut", "UI_MatchTurnTimeOut", Look.Danger).gameObject;
 
-        m.multiResultContainer = Ui.Panel(hud, "MultiResultContainer", MatchHudLayout.ResultDepth + 1).Hidden().gameObject;
+        var result = Ui.Panel(hud, "MultiResultContainer", MatchHudLayout.ResultDepth + 1);
+        MultiResultBuilder.Build(result, m);
+        m.multiResultContainer = result.Hidden().gameObject;
 
         m.emoticonButton = MatchHudBuilder.RoundButton(bottomRight, "EmoticonButton", PlayerInfoContainer.EmoticonSpritePrefix + "1", 84, m,
             nameof(InGameManager.OnEmoticonOpen)).At(-104, 200).Hidden().gameObject;

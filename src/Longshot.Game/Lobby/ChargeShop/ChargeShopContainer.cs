@@ -14,6 +14,9 @@ public class ChargeShopContainer : Behaviour
     /// <summary>The tab buttons in <see cref="ShopData.ChargeType"/> order, named after the members.</summary>
     public GameObject[] tabButtons = Array.Empty<GameObject>();
 
+    /// <summary>Shown over an empty cash tab: why there is nothing to buy there.</summary>
+    public UILabel? emptyLabel;
+
     public ChargeItemContainer? chargeItem;
     public ShopData.ChargeType chargeType = ShopData.ChargeType._Gold;
     public GameObject? eventListenerObject;
@@ -71,10 +74,14 @@ public class ChargeShopContainer : Behaviour
         }
     }
 
-    /// <summary>One cell per shown pack of the tab's type, in table order.</summary>
+    /// <summary>
+    /// One cell per shown pack of the tab's type, in table order. A cash tab with no pack says that cash is not
+    /// sold, so that a player sent here by a cash shortfall is not left before an empty list.
+    /// </summary>
     public void SetItems()
     {
         DestroyItems();
+        var shown = 0;
         var shop = GameDataBase.GetInstance().shopDatase;
         if (EngineObject.Alive(itemGrid) && shop.Count > 0)
         {
@@ -88,7 +95,14 @@ public class ChargeShopContainer : Behaviour
                 if (!shop.TryGetValue(key, out var pack) || pack.type != chargeType || !pack.isShow) continue;
                 var go = Instantiate(template, itemGrid!.transform);
                 go.GetComponent<ChargeItemContainer>()?.SetItem(pack, gameObject, PurchaseHandler);
+                shown++;
             }
+        }
+        if (emptyLabel is not null)
+        {
+            var empty = shown == 0 && chargeType == ShopData.ChargeType._Dia;
+            if (empty) emptyLabel.text = StringDatabase.GetString(CashPackNotSoldKey);
+            Visibility.Set(emptyLabel.gameObject, empty);
         }
         itemGrid?.Reposition();
         itemScrollView?.ResetPosition();

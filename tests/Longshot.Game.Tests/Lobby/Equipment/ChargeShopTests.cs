@@ -83,6 +83,24 @@ public class ChargeShopTests : LobbyTest
         Assert.Equal((0, 50), (Player.gold, Player.cash));
     }
 
+    [Fact]
+    public void TheShippedCashTabHasNoPackAndSaysWhyWhileTheGoldTabAndAShownCashPackHideThatLine()
+    {
+        Open("_Dia");
+        Assert.Empty(Cells());
+        Assert.True(Shown(Shop.emptyLabel));
+        Assert.Equal(Text(ChargeShopContainer.CashPackNotSoldKey), Shop.emptyLabel!.text);
+
+        Click(Shop.tabButtons[(int)ShopData.ChargeType._Gold]);
+        Assert.NotEmpty(Cells());
+        Assert.False(Shown(Shop.emptyLabel));
+
+        Packs.Values.First(p => p.type == ShopData.ChargeType._Dia).isShow = true;
+        Click(Shop.tabButtons[(int)ShopData.ChargeType._Dia]);
+        Assert.NotEmpty(Cells());
+        Assert.False(Shown(Shop.emptyLabel));
+    }
+
     [Theory]
     [InlineData(GamePlayMode.Size, 2, ChargeShopContainer.NotEnoughCashKey)]
     [InlineData(GamePlayMode.Multi_1, 50, "UI_MultiplayingItemCanNotBuyDesc")]
