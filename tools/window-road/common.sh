@@ -34,3 +34,13 @@ click() {
 }
 # key KEY [wait]: a key press, then a wait (1 s).
 key() { xdotool key --window "$win" "$1"; sleep "${2:-1}"; }
+# ad_shown: true while the ad stand-in's full-screen ad is up (its amber "AD" tag at the top left).
+ad_shown() {
+  local c
+  import -window "$win" "$out/.probe.png"
+  c=$(convert "$out/.probe.png" -crop "1x1+$(px -320)+$(py 580)" txt:- | tail -1 | grep -o '#[0-9A-F]\{6\}' || true)
+  rm -f "$out/.probe.png"
+  case "$c" in \#F[0-9A-F]B*|\#F[0-9A-F]A*|\#F[0-9A-F]C*) return 0 ;; *) return 1 ;; esac
+}
+# close_ad: the back key when a full-screen ad is up (it closes the interstitial).
+close_ad() { if ad_shown; then key Escape; fi; }

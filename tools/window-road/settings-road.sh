@@ -12,20 +12,22 @@ rm -rf "$out/data"
 . tools/window-road/common.sh
 start_window --frames 40000 --size "$size" --data-dir "$out/data"
 
+# the settings button; from its second press on it also shows the interstitial, closed with the back key
+open_settings() { click 288 456 2; close_ad; }
 # open_language_list, choose N (the language's place in the list, 0 = English), then confirm the restart
 choose_language() {
-  click 288 456                             # the settings button
+  open_settings
   click 0 40;               shot "$1-list"  # the language button
   click 0 "$((352 - 96 * $2))"; shot "$1-ask"
   click "${OK_X:-92}" "${OK_Y:--188}" 12;   shot "$1-lobby"
 }
 
 sleep 11;                 shot 01-lobby
-click 288 456;            shot 02-settings          # the gear at the right of the row under the top bar
+open_settings;            shot 02-settings          # the gear at the right of the row under the top bar
 click 0 400;              shot 03-music-off         # the music switch
 click 0 400
 choose_language 04-korean 1
-click 288 456;            shot 05-korean-settings
+open_settings;            shot 05-korean-settings
 key Escape
 choose_language 06-english 0
 grep -E '^\[Error\]' "$out/game.log" || true

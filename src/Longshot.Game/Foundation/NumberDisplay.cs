@@ -38,7 +38,7 @@ public static class NumberDisplay
 
     public static string Format(decimal value, string pattern)
     {
-        var p = Pattern.Parse(pattern);
+        var p = Pattern.Of(pattern);
         if (p.Percent)
         {
             if (Math.Abs(value) >= 1e26m) return FormatLarge((double)value, pattern);
@@ -62,7 +62,7 @@ public static class NumberDisplay
         if (double.IsNaN(value)) return NumberFormatInfo.InvariantInfo.NaNSymbol;
         if (double.IsPositiveInfinity(value)) return NumberFormatInfo.InvariantInfo.PositiveInfinitySymbol;
         if (double.IsNegativeInfinity(value)) return NumberFormatInfo.InvariantInfo.NegativeInfinitySymbol;
-        var p = Pattern.Parse(pattern);
+        var p = Pattern.Of(pattern);
         var whole = new BigInteger(Math.Round(p.Percent ? value * 100.0 : value, MidpointRounding.AwayFromZero));
         bool negative = whole.Sign < 0;
         var digits = BigInteger.Abs(whole).ToString(CultureInfo.InvariantCulture);
@@ -71,6 +71,15 @@ public static class NumberDisplay
 
     private sealed record Pattern(string Prefix, string Suffix, bool Grouping, int MinInteger, int MinFraction, int MaxFraction, bool Percent)
     {
+        // The game uses a handful of patterns, some every frame (the timer): each is read once.
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Pattern> Known = new(StringComparer.Ordinal);
+
+        public static Pattern Of(string pattern)
+        {
+            ArgumentNullException.ThrowIfNull(pattern);
+            return Known.TryGetValue(pattern, out var known) ? known : Known.GetOrAdd(pattern, Parse(pattern));
+        }
+
         public static Pattern Parse(string pattern)
         {
             ArgumentNullException.ThrowIfNull(pattern);

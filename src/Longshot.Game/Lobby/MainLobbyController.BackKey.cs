@@ -3,12 +3,13 @@ namespace Longshot.Game.Lobby;
 public partial class MainLobbyController
 {
     /// <summary>
-    /// The back key: ignored while a loading cover is up; otherwise the first of: an open dialog, the more-games
+    /// The back key: first to a full-screen ad or a page of our other games over the lobby; ignored while a loading cover is up; otherwise the first of: an open dialog, the more-games
     /// window, the banner, the settings' consent panels, the settings, the charge shop, the stage popup, the
     /// equipment's ability help, the versus wait room; and when none is open, the quit confirmation.
     /// </summary>
     public void OnBackKey()
     {
+        if (ServiceBackKey.Handle()) return;
         if (IsShown(loadingTopPanel) || LoadingTopPanel.AnyShown()) return;
         if (PopupDialogController.HandleBackKey()) return;
 

@@ -696,6 +696,7 @@ public partial class InGameManager : Behaviour
 
     private void OnBackKey()
     {
+        if (ServiceBackKey.Handle()) return;
         if (IsShown(loadingTopPanel) || IsShown(loadingPanel)) return;
         if (BackKeyToPopup()) return;
         if (BackKeyToScreens())

@@ -2,7 +2,7 @@ namespace Longshot.Game.Services;
 
 /// <summary>
 /// Opens the quit panel on the back key. The key goes to an open dialog or consent panel first, so one press
-/// never does two things.
+/// never does two things; an ad or an open page of our games (the quit panel too) takes it next and closes.
 /// </summary>
 public class RateMoreGame : Behaviour
 {
@@ -10,6 +10,7 @@ public class RateMoreGame : Behaviour
     {
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
         if (PopupDialogController.GetTopDialog() is not null) return;
+        if (ServiceBackKey.Handle()) return;
         foreach (var consent in FindObjectsOfType<GDPRController>())
             if (Visibility.Is(consent.introGDPRCheckObject) || Visibility.Is(consent.loadingTopPanel)) return;
         MirethSdk.Instance?.OnQuitGame();

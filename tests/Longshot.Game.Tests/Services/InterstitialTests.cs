@@ -59,4 +59,43 @@ public class InterstitialTests : AdTest
         Click("Equipment");
         Assert.Equal(1, Assert.Single(Ads.Interstitials).LoadRequests);
     }
+
+    [Fact]
+    public void TheBackKeyClosesTheInterstitialAndLeavesTheSettingsUnderItOpen()
+    {
+        RunToLobbyWithAdsLoaded();
+        MirethSdk.Instance!.ShowInterstitial();
+        Host.StepSeconds(Quick.LoadSeconds + 0.1f);
+        Click("SettingButton");   // the settings' own ask finds the loaded ad and shows it
+        Host.Step(2);
+        Assert.True(AdScreen.IsShowingInterstitial);
+
+        BackKey();
+
+        Assert.False(AdScreen.IsShowingInterstitial);
+        Assert.False(Shown(AdScreen.screenRoot));
+        Assert.True(Shown(Lobby.settingContainer));
+        Assert.Empty(Dialogs());
+
+        BackKey();   // the next press is the lobby's again
+        Assert.False(Shown(Lobby.settingContainer));
+    }
+
+    [Fact]
+    public void TheBackKeyDuringTheRewardedVideoNeitherEndsItNorReachesTheLobby()
+    {
+        RunToLobbyWithAdsLoaded();
+        var gold = Player.gold;
+        Click("FreeCoinButton");
+        Assert.True(AdScreen.IsShowingVideo);
+
+        BackKey();
+        BackKey();
+
+        Assert.True(AdScreen.IsShowingVideo);
+        Assert.Empty(Dialogs());   // no quit question under the video
+        Host.StepSeconds(Quick.VideoSeconds);
+        Assert.False(AdScreen.IsShowingVideo);
+        Assert.Equal(gold + Longshot.Game.Lobby.MainLobbyController.FreeCoinsGold, Player.gold);
+    }
 }

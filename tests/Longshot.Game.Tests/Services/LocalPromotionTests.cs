@@ -193,6 +193,49 @@ public class LocalPromotionTests : LobbyTest
         Assert.Single(Dialogs());
     }
 
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("tiles")]
+    [InlineData("quit")]
+    public void InTheLobbyTheBackKeyClosesAnOpenPageOfOurGamesInsteadOfAskingToQuitBehindIt(string page)
+    {
+        RunToLobby();
+        var shown = page switch
+        {
+            "popup" => Games.popAdObj,
+            "tiles" => Games.moreGameObj,
+            _ => Games.quitGameObj,
+        };
+        if (page == "popup") Assert.True(Games.ShowLocalAd());
+        else if (page == "tiles") Games.ShowMoreGamePage();
+        else MirethSdk.Instance!.OnQuitGame();
+        Host.Step(2);
+        Assert.True(Shown(shown));
+
+        BackKey();
+
+        Assert.False(Shown(shown));
+        Assert.False(Shown(Games.screenRoot));
+        Assert.Empty(Dialogs());
+        BackKey();   // with the page gone the key is the lobby's: its quit question
+        Assert.Single(Dialogs());
+    }
+
+    [Fact]
+    public void WhileTheGameLoadsASecondBackKeyClosesTheQuitPanel()
+    {
+        Assert.True(Host.StepUntil(() => MoreGames.Instance is not null && QuitGameNormal.Instance is not null, 20));
+        Host.Step(2);
+        var quit = QuitGameNormal.Instance!;
+
+        BackKey();
+        Assert.True(Shown(quit.quitgameObj));
+        BackKey();
+
+        Assert.False(Shown(quit.quitgameObj));
+        Assert.False(Host.IsQuitting);
+    }
+
     [Fact]
     public void TheQuitPanelsQuitWritesTheStoreAndEnds()
     {

@@ -34,6 +34,9 @@ public class StandInAdScreen : Behaviour
     /// <summary>The screen, made (and kept across scene loads) the first time an ad asks for it.</summary>
     public static StandInAdScreen Instance => Alive(_instance) ? _instance! : _instance = StandInAdScreenBuilder.Build();
 
+    /// <summary>The screen when one was made and is alive; never makes one.</summary>
+    public static StandInAdScreen? Current => Alive(_instance) ? _instance : null;
+
     public bool IsShowingVideo => videoEnded != null;
 
     public bool IsShowingInterstitial => interstitialClosed != null;
