@@ -63,6 +63,8 @@ public partial class InGameManager
         CloseEquipmentScreen();
         SetControl(mainPlayer, false);
         HideAll(changeWeaponButton, disableWindUseItemButton, zoomUseItemButton);
+        // A lesson hint left up by the last shot would read through the result panel's dim.
+        HideAll(tutorial_1_EquipRifle_Desc, tutorial_2_Aim_Desc, tutorial_3_Shot_Desc);
 
         switch (Mode)
         {

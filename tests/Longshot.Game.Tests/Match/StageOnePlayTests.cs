@@ -160,6 +160,20 @@ public class StageOnePlayTests : LobbyTest
     }
 
     [Fact]
+    public void NoLessonHintIsLeftOverTheResultPanel()
+    {
+        EnterStageOne();
+
+        // Shots into the sky never lock on the centre, so the aiming hint is still up when the last one lands.
+        while (Match.gameFlowState != InGameFlowState.End) Shoot(null);
+        Assert.True(RunUntil(() => ButtonsShown(Match.stageFailResultGroup), 5f), "the fail panel never offered its buttons");
+
+        Assert.False(Shown(Match.tutorial_1_EquipRifle_Desc));
+        Assert.False(Shown(Match.tutorial_2_Aim_Desc));
+        Assert.False(Shown(Match.tutorial_3_Shot_Desc));
+    }
+
+    [Fact]
     public void TheBackKeyOpensTheExitDialogWhichFreezesTimeUntilItIsCancelled()
     {
         EnterStageOne();
