@@ -126,6 +126,7 @@ public partial class EquipmentViewContainer : Behaviour
         foreach (var shop in FindObjectsOfType<ChargeShopContainer>())
             if (shop.IsOpen) return true;
         if (FindObjectOfType<MoreGameContainer>() is not null) return true;
+        if (ServiceOverlays.Covering()) return true;
         var lobby = MainLobbyController._instance;
         if (Alive(lobby))
             return Visibility.Is(lobby!.loadingTopPanel) || Visibility.Is(lobby.settingContainer?.gameObject);
