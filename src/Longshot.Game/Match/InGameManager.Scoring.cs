@@ -45,6 +45,8 @@ public partial class InGameManager
             SendShootBullet(mainPlayer?.shootLastHitRotation ?? Vector3.Zero, bullet?.lastHitPosition ?? Vector3.Zero);
 
         EnterState(InGameFlowState.ReachedBullet);
+        // The rival's-turn banner stands where the shot's score pops up: it has said its piece once the shot lands.
+        SetShown(rivalTurnAlertUI, false);
 
         var hit = bullet is not null && Alive(bullet.beforeHitObject) ? bullet.beforeHitObject : null;
         if (network.isDeathMatch)

@@ -62,6 +62,17 @@ public class AIRivalTurnTests : VersusMatchTest
         Assert.False(Shown(Match.exitButton));
     }
 
+    [Fact]
+    public void TheRivalsTurnBannerLeavesWhenItsShotLandsSoItNeverCoversTheScore()
+    {
+        StartVersus(GamePlayMode.Multi_1);
+        PlayerShoots();
+        Assert.True(Host.StepUntil(() => Rival.isPlayerControl, 2000, Frame), "the rival never got the rifle");
+        Assert.True(Shown(Match.rivalTurnAlertUI), "the rival's turn is announced while it aims");
+        Assert.True(Host.StepUntil(() => Match.gameFlowState == InGameFlowState.ReachedBullet, 2000, Frame), "the rival's shot never landed");
+        Assert.False(Shown(Match.rivalTurnAlertUI));
+    }
+
     [Theory]
     [InlineData(7, 12, 2.5f, 1.0f)]
     [InlineData(7, 10, 2.0f, 0.5f)]

@@ -63,6 +63,12 @@ public class VersusResultTests : VersusMatchTest
         Assert.True(Shown(Panel.p1_winnerEffect));
         Assert.False(Shown(Panel.p2_winnerEffect));
         Assert.True(Shown(Panel.p1_coin));
+        // The winner's word reads in full colour: nothing it hangs under fades it.
+        var word = Panel.p1_winnerEffect!.transform.Find("Winner")!;
+        float alpha = 1f;
+        for (var t = word; t is not null && t != Match.multiResultContainer!.transform; t = t.parent)
+            alpha *= t.GetComponent<UIWidget>()?.alpha ?? 1f;
+        Assert.Equal(1f, alpha, 3);
     }
 
     [Fact]

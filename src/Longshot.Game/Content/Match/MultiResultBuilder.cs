@@ -48,8 +48,10 @@ internal static class MultiResultBuilder
     private static (UITexture, UILabel, UISprite, GameObject, GameObject?[]) Side(UISprite frame, string name, float x, Color side)
     {
         var group = Ui.Group(frame, name).At(x, 0);
-        var glow = Ui.Sprite(group, "WinnerEffect", "circle", PictureSize + 70).Tint(Look.Amber.WithAlpha(0.35f)).Depth(Depth.Frame + 1)
-            .At(0, PictureY);
+        // The glow and the word side by side under one holder: a child takes its parent's alpha, and the word
+        // under the faint glow read as faint as the glow.
+        var glow = Ui.Group(group, "WinnerEffect").At(0, PictureY);
+        Ui.Sprite(glow, "Glow", "circle", PictureSize + 70).Tint(Look.Amber.WithAlpha(0.35f)).Depth(Depth.Frame + 1);
         Ui.Label(glow, "Winner", Ui.Text("UI_VersusWinner"), Look.Body).Bold().Tint(Look.Amber).Depth(Depth.Buttons).At(0, PictureSize / 2f + 34f);
         Motion.Pop(glow.gameObject, 1.4f, 0.3f);
         Ui.Sprite(group, "Rim", "circle", PictureSize + 10).Tint(side).Depth(Depth.Title).At(0, PictureY);
