@@ -12,9 +12,9 @@ public static class SameInEveryLanguage
     /// <summary>
     /// Keys whose English text every column repeats: rifle and scope names are model names, printed on the gun and
     /// the scope in Latin letters, and players know them by that name in every language; the package prices are
-    /// figures.
+    /// figures; key names ("UI_Key_") are what the keyboard's key cap prints, the same on every layout.
     /// </summary>
-    public static readonly string[] CopiedKeyPrefixes = { "RIFLE_", "SIGHTS_", "UI_PackagePrice_" };
+    public static readonly string[] CopiedKeyPrefixes = { "RIFLE_", "SIGHTS_", "UI_PackagePrice_", "UI_Key_" };
 
     /// <summary>Each language is listed under its own name in every language, so a player finds theirs in any of them.</summary>
     public const string LanguageNamePrefix = "UI_LanguageType_";

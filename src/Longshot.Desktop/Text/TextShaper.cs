@@ -106,8 +106,8 @@ internal sealed class TextShaper
 
     private static FontFace Pick(Rune rune, IReadOnlyList<FontFace> chain, FontFace? current)
     {
-        foreach (var face in chain)
-            if (face.HasGlyph(rune.Value)) return face;
+        for (int i = 0; i < chain.Count; i++) // an index, not foreach: the list's enumerator would be boxed
+            if (chain[i].HasGlyph(rune.Value)) return chain[i];
         return current ?? chain[0];
     }
 

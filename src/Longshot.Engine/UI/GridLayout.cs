@@ -21,6 +21,15 @@ public static class GridLayout
     public static Vector2[] Positions(int count, GridArrangement arrangement, int perLine, float cellWidth, float cellHeight, UIPivot pivot)
     {
         var result = new Vector2[count];
+        Positions(result, arrangement, perLine, cellWidth, cellHeight, pivot);
+        return result;
+    }
+
+    /// <summary>As <see cref="Positions(int, GridArrangement, int, float, float, UIPivot)"/>, one cell for each
+    /// element of <paramref name="result"/>, written into it.</summary>
+    public static void Positions(Span<Vector2> result, GridArrangement arrangement, int perLine, float cellWidth, float cellHeight, UIPivot pivot)
+    {
+        int count = result.Length;
         int x = 0, y = 0, maxX = 0, maxY = 0;
         for (int i = 0; i < count; i++)
         {
@@ -51,6 +60,5 @@ public static class GridLayout
             }
             for (int i = 0; i < count; i++) result[i] -= new Vector2(fx, fy);
         }
-        return result;
     }
 }

@@ -143,6 +143,30 @@ public sealed class TextLayout
         return true;
     }
 
+    /// <summary>
+    /// Lays a one-word text out again inside <paramref name="layout"/>, which holds one line of one run laid out
+    /// with these same settings at their font size: the result is what <see cref="Build"/> gives, without new
+    /// objects. False, with the layout untouched, when the text needs the full path, or when
+    /// <paramref name="mustFit"/> and it would not fit.
+    /// </summary>
+    internal static bool TryRelayWord(TextLayout layout, string? text, in TextLayoutSettings settings, IFontMetrics metrics, bool mustFit)
+    {
+        if (layout.Lines.Count != 1 || layout.Lines[0].Runs.Count != 1) return false;
+        if (SingleWord(text, settings.Markup) is not { } word) return false;
+        float width = metrics.MeasureWidth(word, layout.FontSize);
+        bool tooWide = settings.MaxWidth > 0 && width > settings.MaxWidth + 0.01f;
+        if (tooWide && (settings.MultiLine || mustFit)) return false;
+        var line = layout.Lines[0];
+        line.Runs[0] = new TextRun(word, settings.Color, 0f);
+        line.Width = width;
+        line.Y = 0;
+        layout.Width = width;
+        layout.Height = layout.LineHeight;
+        layout.Clipped = false;
+        layout.Overflowed = tooWide;
+        return true;
+    }
+
     private static List<Token> Tokenize(List<ColorMarkup.Segment> segments, bool multiLine)
     {
         var tokens = new List<Token>();

@@ -102,8 +102,9 @@ internal static class UIDrawCollector
     {
         buffer.Begin();
         int sequence = 0;
-        foreach (var root in roots)
+        for (int r = 0; r < roots.Count; r++) // an index, not foreach: the list's enumerator would be boxed
         {
+            var root = roots[r];
             var rootGroup = buffer.NewGroup(null, 0, sequence++, null);
             Walk(root.transform, root, rootGroup, buffer, Matrix4x4.Identity, 1f, null, withContainers, ref sequence);
         }

@@ -36,6 +36,13 @@ public sealed class UIGrid : Behaviour
     public List<Transform> GetChildList()
     {
         var list = new List<Transform>();
+        FillChildList(list);
+        return list;
+    }
+
+    private void FillChildList(List<Transform> list)
+    {
+        list.Clear();
         for (int i = 0; i < transform.childCount; i++)
         {
             var t = transform.GetChild(i);
@@ -58,7 +65,6 @@ public sealed class UIGrid : Behaviour
                 Stable(list, onCustomSort);
                 break;
         }
-        return list;
     }
 
     /// <summary>
@@ -73,14 +79,22 @@ public sealed class UIGrid : Behaviour
         return true;
     }
 
+    [NonSerialized] private readonly List<Transform> spareChildren = new();
+    [NonSerialized] private Vector2[] spareCells = Array.Empty<Vector2>();
+
     /// <summary>Places the children in cells now.</summary>
     public void Reposition()
     {
         repositionNow = false;
-        var list = GetChildList();
-        var cells = GridLayout.Positions(list.Count, arrangement, maxPerLine, cellWidth, cellHeight, pivot);
+        // A grid placed every frame (a bar whose buttons come and go) allocates nothing for it.
+        var list = spareChildren;
+        FillChildList(list);
+        if (spareCells.Length < list.Count) spareCells = new Vector2[list.Count];
+        var cells = spareCells.AsSpan(0, list.Count);
+        GridLayout.Positions(cells, arrangement, maxPerLine, cellWidth, cellHeight, pivot);
         for (int i = 0; i < list.Count; i++)
             list[i].localPosition = new Vector3(cells[i].X, cells[i].Y, list[i].localPosition.Z);
+        list.Clear();
         onReposition?.Invoke();
     }
 

@@ -14,6 +14,7 @@ public class UILabel : UIWidget
     private string textValue = string.Empty;
     [NonSerialized] private TextLayout? cached;
     [NonSerialized] private int cachedKey;
+    [NonSerialized] private string? cachedText;
 
     /// <summary>How text is measured; the host replaces it with its font metrics.</summary>
     public static IFontMetrics Metrics { get; set; } = SimpleFontMetrics.Instance;
@@ -64,11 +65,19 @@ public class UILabel : UIWidget
     /// <summary>The font size used after shrinking.</summary>
     public int finalFontSize => Layout().FontSize;
 
-    /// <summary>Lays the text out for the current settings (and resizes the label for the resizing overflows).</summary>
+    /// <summary>
+    /// Lays the text out for the current settings (and resizes the label for the resizing overflows). When only a
+    /// one-word text changed (a timer, a score), the last layout is laid out again in place and returned.
+    /// </summary>
     public TextLayout Layout()
     {
-        if (cached != null && LayoutKey() == cachedKey) return cached;
-        var layout = Build();
+        int key = SettingsKey();
+        bool sameSettings = cached != null && key == cachedKey;
+        if (sameSettings && string.Equals(textValue, cachedText, StringComparison.Ordinal)) return cached!;
+        TextLayout layout = sameSettings && cached!.FontSize == Math.Max(1, fontSize)
+            && TextLayout.TryRelayWord(cached, textValue, Settings(fontSize), Metrics, mustFit: overflowMethod == UILabelOverflow.ShrinkContent)
+            ? cached
+            : Build();
         if (overflowMethod == UILabelOverflow.ResizeFreely)
         {
             width = (int)MathF.Ceiling(layout.Width);
@@ -79,14 +88,26 @@ public class UILabel : UIWidget
             height = (int)MathF.Ceiling(layout.Height);
         }
         cached = layout;
-        cachedKey = LayoutKey();
+        cachedText = textValue;
+        cachedKey = SettingsKey();
         return layout;
     }
 
+    // Everything but the text that the layout depends on (the settings leave out the sizes an overflow ignores).
     // Alpha is left out: the layout's colours are opaque and a fade only scales them when drawn.
-    private int LayoutKey() =>
-        HashCode.Combine(HashCode.Combine(textValue, fontSize, width, height, overflowMethod, supportEncoding, multiLine, maxLineCount),
-            spacingY, Metrics, color.r, color.g, color.b);
+    private int SettingsKey() => HashCode.Combine(Settings(fontSize), overflowMethod, Metrics);
+
+    private TextLayoutSettings Settings(int size, bool unbounded = false)
+    {
+        var baseColour = new Vector4(color.r, color.g, color.b, 1f);
+        return overflowMethod switch
+        {
+            _ when unbounded => new TextLayoutSettings(size, baseColour, 0, 0, maxLineCount, multiLine, spacingY, supportEncoding),
+            UILabelOverflow.ResizeFreely => new TextLayoutSettings(size, baseColour, 0, 0, maxLineCount, multiLine, spacingY, supportEncoding),
+            UILabelOverflow.ResizeHeight => new TextLayoutSettings(size, baseColour, width, 0, maxLineCount, multiLine, spacingY, supportEncoding),
+            _ => new TextLayoutSettings(size, baseColour, width, height, maxLineCount, multiLine, spacingY, supportEncoding),
+        };
+    }
 
     /// <summary>Sizes the label to its text's natural size.</summary>
     public override void MakePixelPerfect()
@@ -100,15 +121,7 @@ public class UILabel : UIWidget
 
     private TextLayout Build(bool unbounded = false)
     {
-        var baseColour = new Vector4(color.r, color.g, color.b, 1f);
-        TextLayoutSettings Settings(int size) => overflowMethod switch
-        {
-            _ when unbounded => new TextLayoutSettings(size, baseColour, 0, 0, maxLineCount, multiLine, spacingY, supportEncoding),
-            UILabelOverflow.ResizeFreely => new TextLayoutSettings(size, baseColour, 0, 0, maxLineCount, multiLine, spacingY, supportEncoding),
-            UILabelOverflow.ResizeHeight => new TextLayoutSettings(size, baseColour, width, 0, maxLineCount, multiLine, spacingY, supportEncoding),
-            _ => new TextLayoutSettings(size, baseColour, width, height, maxLineCount, multiLine, spacingY, supportEncoding),
-        };
-        var layout = TextLayout.Build(textValue, Settings(fontSize), Metrics);
+        var layout = TextLayout.Build(textValue, Settings(fontSize, unbounded), Metrics);
         if (overflowMethod != UILabelOverflow.ShrinkContent || unbounded) return layout;
         // A word wider than the box (a file path, a long number) would shrink the whole text until that word fits
         // on one line, often to an unreadable size. Below the floor, the largest size at or above it where every
@@ -118,7 +131,7 @@ public class UILabel : UIWidget
         for (int size = fontSize - 1; !layout.Fits && size >= 1; size--)
         {
             if (broken is null && multiLine && !layout.Clipped && layout.FontSize >= floor) broken = layout;
-            layout = TextLayout.Build(textValue, Settings(size), Metrics);
+            layout = TextLayout.Build(textValue, Settings(size, unbounded), Metrics);
         }
         return layout.FontSize < floor && broken is not null ? broken : layout;
     }

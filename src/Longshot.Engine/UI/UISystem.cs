@@ -16,9 +16,14 @@ internal static class UISystem
         EngineLoop.WorldReset += Reset;
     }
 
+    // Reused each frame, so laying out allocates no list.
+    private static readonly List<UIRoot> LayOutRoots = new();
+
     private static void LayOut()
     {
-        foreach (var root in UIRoot.LiveRoots()) root.UpdateLayout(force: true);
+        UIRoot.LiveRoots(LayOutRoots);
+        foreach (var root in LayOutRoots) root.UpdateLayout(force: true);
+        LayOutRoots.Clear();
     }
 
     private static void Reset()

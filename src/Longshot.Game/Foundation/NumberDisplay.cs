@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 
 namespace Longshot.Game.Foundation;
 
@@ -49,11 +48,17 @@ public static class NumberDisplay
         value = Math.Abs(value);
         var whole = decimal.Truncate(value);
         var fraction = value - whole;
-        var intDigits = whole == 0m ? "" : whole.ToString("0", CultureInfo.InvariantCulture);
-        var fracDigits = fraction == 0m
-            ? ""
-            : fraction.ToString("0." + new string('0', p.MaxFraction), CultureInfo.InvariantCulture)[2..];
-        return p.Compose(negative, intDigits, fracDigits);
+        // The digits are written on the stack, so a number shown every frame (the timer) makes only its string.
+        Span<char> intDigits = stackalloc char[32];
+        int intLength = 0;
+        if (whole != 0m && !whole.TryFormat(intDigits, out intLength, "0", CultureInfo.InvariantCulture))
+            throw new InvalidOperationException("A whole decimal has more than 32 digits.");
+        Span<char> fracDigits = stackalloc char[32];
+        int fracLength = 0;
+        if (fraction != 0m && !fraction.TryFormat(fracDigits, out fracLength, p.FractionFormat, CultureInfo.InvariantCulture))
+            throw new InvalidOperationException("A fraction has more than 30 digits.");
+        // The fraction reads "0.ddd": its digits start after the point.
+        return p.Compose(negative, intDigits[..intLength], fracLength > 2 ? fracDigits[2..fracLength] : default);
     }
 
     // Values beyond what decimal holds (the miss marker, infinities) have no fraction worth showing.
@@ -105,37 +110,40 @@ public static class NumberDisplay
                 prefix.Contains('%') || suffix.Contains('%'));
         }
 
-        public string Compose(bool negative, string intDigits, string fracDigits)
+        /// <summary>"0." and as many zeros as the pattern shows decimals: the format of the fraction's digits.</summary>
+        public string FractionFormat { get; } = "0." + new string('0', MaxFraction);
+
+        public string Compose(bool negative, ReadOnlySpan<char> intDigits, ReadOnlySpan<char> fracDigits)
         {
-            if (intDigits.Length < MinInteger) intDigits = new string('0', MinInteger - intDigits.Length) + intDigits;
-            if (Grouping) intDigits = Group(intDigits);
-            while (fracDigits.Length < MinFraction) fracDigits += "0";
             while (fracDigits.Length > MinFraction && fracDigits[^1] == '0') fracDigits = fracDigits[..^1];
+            int fracZeros = Math.Max(0, MinFraction - fracDigits.Length);
+            int intZeros = Math.Max(0, MinInteger - intDigits.Length);
+            int intCount = intDigits.Length + intZeros;
+            int commas = Grouping && intCount > 3 ? (intCount - 1) / 3 : 0;
+            var prefix = Prefix.AsSpan();
+            if (negative && prefix.StartsWith("+")) prefix = prefix[1..];
+            int fracCount = fracDigits.Length + fracZeros;
+            int length = (negative ? 1 : 0) + prefix.Length + intCount + commas + (fracCount > 0 ? 1 + fracCount : 0) + Suffix.Length;
 
-            var sb = new StringBuilder();
-            var prefix = Prefix;
-            if (negative)
+            Span<char> text = length <= 128 ? stackalloc char[128] : new char[length];
+            int at = 0;
+            if (negative) text[at++] = '-';
+            prefix.CopyTo(text[at..]);
+            at += prefix.Length;
+            for (int i = 0; i < intCount; i++)
             {
-                sb.Append('-');
-                if (prefix.StartsWith('+')) prefix = prefix[1..];
+                if (commas > 0 && i > 0 && (intCount - i) % 3 == 0) text[at++] = ',';
+                text[at++] = i < intZeros ? '0' : intDigits[i - intZeros];
             }
-            sb.Append(prefix).Append(intDigits);
-            if (fracDigits.Length > 0) sb.Append('.').Append(fracDigits);
-            return sb.Append(Suffix).ToString();
-        }
-
-        private static string Group(string digits)
-        {
-            if (digits.Length <= 3) return digits;
-            var sb = new StringBuilder(digits.Length + digits.Length / 3);
-            int lead = digits.Length % 3;
-            if (lead > 0) sb.Append(digits, 0, lead);
-            for (int i = lead; i < digits.Length; i += 3)
+            if (fracCount > 0)
             {
-                if (sb.Length > 0) sb.Append(',');
-                sb.Append(digits, i, 3);
+                text[at++] = '.';
+                fracDigits.CopyTo(text[at..]);
+                at += fracDigits.Length;
+                for (int i = 0; i < fracZeros; i++) text[at++] = '0';
             }
-            return sb.ToString();
+            Suffix.AsSpan().CopyTo(text[at..]);
+            return new string(text[..length]);
         }
     }
 }

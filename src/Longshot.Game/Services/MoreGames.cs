@@ -99,8 +99,8 @@ public partial class MoreGames : Behaviour
             Debug.LogError("No store page for more-games entry. : " + idx);
             return;
         }
-        UrlOpener.Open(StoreLinks.Details(package));
-        SaveClickUrlIdx(idx);
+        // Only a page that opened counts as visited: a failed open leaves the game on the pop-up.
+        if (UrlOpener.Open(StoreLinks.Details(package))) SaveClickUrlIdx(idx);
     }
 
     public void ClickSpecialUrl(int idx) => ClickUrl(idx);

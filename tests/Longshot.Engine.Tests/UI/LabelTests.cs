@@ -1,3 +1,4 @@
+using System.Globalization;
 using Longshot.Engine.Tests.Support;
 using Longshot.Engine.UI;
 
@@ -79,5 +80,53 @@ public class LabelTests : HostTest
         var recoloured = label.Layout();
         Assert.NotSame(first, recoloured);
         Assert.Equal(new Vector4(0f, 0f, 1f, 1f), recoloured.Lines[0].Runs[^1].Color);
+    }
+
+    // A label whose one-word text changes every frame (a timer) lays it out again in place: each step must give
+    // what a fresh label with that text gives, including a word that no longer fits and a text of two words.
+    [Theory]
+    [InlineData(UILabelOverflow.ShrinkContent, true)]
+    [InlineData(UILabelOverflow.ShrinkContent, false)]
+    [InlineData(UILabelOverflow.ClampContent, true)]
+    [InlineData(UILabelOverflow.ClampContent, false)]
+    [InlineData(UILabelOverflow.ResizeFreely, false)]
+    [InlineData(UILabelOverflow.ResizeHeight, true)]
+    public void AChangingWordIsLaidOutInPlaceAsAFreshLabelWould(UILabelOverflow overflow, bool multiLine)
+    {
+        var label = Label("59.98", 120, 40, overflow, 20);
+        label.multiLine = multiLine;
+        foreach (var text in new[] { "59.97", "9.5", "123456789012", "1,234", "two words", "[FF0000]red", "0.00", "" })
+        {
+            label.text = text;
+            var fresh = Label(text, 120, 40, overflow, 20);
+            fresh.multiLine = multiLine;
+            var (got, want) = (label.Layout(), fresh.Layout());
+            Assert.Equal((want.FontSize, want.Width, want.Height, want.Clipped, want.Overflowed, fresh.width, fresh.height),
+                (got.FontSize, got.Width, got.Height, got.Clipped, got.Overflowed, label.width, label.height));
+            Assert.Equal(want.Lines.Select(l => (l.Text, l.Y, l.Width, l.Runs.Count)), got.Lines.Select(l => (l.Text, l.Y, l.Width, l.Runs.Count)));
+            Assert.Equal(want.Lines.SelectMany(l => l.Runs), got.Lines.SelectMany(l => l.Runs));
+        }
+    }
+
+    [Fact]
+    public void ATimerLabelKeepsItsLayoutAndAllocatesNothingAsItsNumberChanges()
+    {
+        var label = Label("60.00", 200, 40, UILabelOverflow.ShrinkContent);
+        var texts = Enumerable.Range(0, 50).Select(i => (59.99 - i * 0.01).ToString("00.00", CultureInfo.InvariantCulture)).ToArray();
+        var first = label.Layout();
+        label.text = texts[0];
+        _ = label.Layout();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var t in texts)
+        {
+            label.text = t;
+            _ = label.Layout();
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(first, label.Layout());
+        Assert.Equal(texts[^1], label.processedText);
+        Assert.True(bytes == 0, $"{bytes} bytes for {texts.Length} texts");
     }
 }

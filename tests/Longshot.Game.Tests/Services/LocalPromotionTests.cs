@@ -148,6 +148,33 @@ public class LocalPromotionTests : LobbyTest
         Assert.False(PlayerPrefs.HasKey(MoreGames.ClickMarkPrefix + 3));
     }
 
+    private sealed class FailingLauncher : IUrlLauncher
+    {
+        public bool Launch(Uri url) => false;
+    }
+
+    [Fact]
+    public void AStorePageThatCouldNotOpenDoesNotMarkItsGameAsVisited()
+    {
+        RunToLobby();
+        var urls = UrlOpener.Launcher;
+        UrlOpener.Launcher = new FailingLauncher();
+        try
+        {
+            Assert.True(Games.ShowLocalAd());
+            UISdkInterstitial._index = 0;
+            PopUp.OpenBigURL();
+        }
+        finally
+        {
+            UrlOpener.Launcher = urls;
+        }
+
+        Assert.False(PlayerPrefs.HasKey(MoreGames.ClickMarkPrefix + 0));
+        PopUp.OpenBigURL();   // opened this time: marked
+        Assert.Equal(1, PlayerPrefs.GetInt(MoreGames.ClickMarkPrefix + 0));
+    }
+
     [Fact]
     public void ThePageOfTilesShowsTheListedGamesHidesTheRestAndOpensTheTappedOne()
     {

@@ -39,7 +39,11 @@ internal static class MatchHudBuilder
         m.multiTunbaseInfoTop = bars.MultiTunbaseInfoTop;
         TimeDisplay(top, m);
         Notices(top, m);
-        m.exitButton = RoundButton(topLeft, "ExitButton", "back", L.ExitSize, m, nameof(InGameManager.OnExitButton)).At(L.ExitAt).gameObject;
+        var exit = RoundButton(topLeft, "ExitButton", "back", L.ExitSize, m, nameof(InGameManager.OnExitButton)).At(L.ExitAt);
+        // On the desktop the Escape key does what this button does; its key cap says so under the button.
+        Ui.Words(exit, "KeyCap", "UI_Key_Escape", Look.Small).Outlined().Tint(Look.Text).Depth(Depth.Face + 2)
+            .At(0, -(L.ExitSize / 2f + L.KeyCapGap));
+        m.exitButton = exit.gameObject;
         m.windContainer = WindDisplayBuilder.Build(topRight, L.WindAt);
         LeftColumn(left, m);
         FireButtons(right, m);

@@ -73,6 +73,7 @@ internal static class MatchHudLayout
     // Pinned to the top-left and top-right corners, under the top bar.
     public static readonly Vector2 ExitAt = new(64, -206);
     public const int ExitSize = 84;
+    public const float KeyCapGap = 18f;
     public static readonly Vector2 WindAt = new(-92, -214);
     public const int WindSize = 120;
 
