@@ -216,7 +216,8 @@ public partial class InGameManager
         if (Alive(banner) && (banner!.GetComponent<UISprite>() ?? banner.GetComponentInChildren<UISprite>(true)) is { } sprite)
             sprite.color = network.isMyTurn ? MyTurnColour : RivalTurnColour;
         var setLabel = offline ? multiTunbaseInfoTop?.offlineBattleSetLabel : multiTunbaseInfoTop?.setLabel;
-        if (setLabel is not null) setLabel.text = SetText(network.setTurn);
+        // There are three sets: the shoot-off after them is named, not counted as a fourth.
+        if (setLabel is not null) setLabel.text = network.isDeathMatch ? StringDatabase.GetString(ShootOffTurnKey) : SetText(network.setTurn);
         SetLabel(banner, TurnBannerLabelName, TurnBannerText(network));
         SetShown(banner, true);
         UIHelper.ResetForwardTweener(banner, true);

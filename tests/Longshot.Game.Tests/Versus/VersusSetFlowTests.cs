@@ -84,6 +84,8 @@ public class VersusSetFlowTests : VersusMatchTest
         Assert.Equal((-1f, -1f), (Net.mainPlayerDMDist, Net.rivalPlayerDMDist));
         Assert.True(WaitForTurn(), "the first to shoot opens the shoot-off");
         Assert.Equal("SHOOTOFF", TurnBannerText());
+        // The top bar names the shoot-off too, never a fourth set.
+        Assert.Equal("SHOOTOFF", Match.multiTunbaseInfoTop!.setLabel!.text);
         Assert.False(Match.IsStageEnded);
     }
 

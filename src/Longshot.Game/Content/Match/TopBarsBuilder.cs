@@ -147,7 +147,7 @@ internal static class TopBarsBuilder
             .Tint(Look.Amber).Depth(TextDepth);
         info.offLineBattleTimmer = offline.Hidden().gameObject;
 
-        info.setLabel = Ui.Label(bar, "SetLabel", Ui.Text("UI_MatchSet"), Look.Tiny).Outlined().Tint(Look.Muted).Depth(TextDepth)
+        info.setLabel = Ui.Label(bar, "SetLabel", Ui.Text("UI_MatchSet"), Look.Tiny).Shrinks(124).Outlined().Tint(Look.Muted).Depth(TextDepth)
             .At(0, -54);
         return info;
     }
