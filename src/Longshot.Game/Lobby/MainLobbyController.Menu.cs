@@ -75,6 +75,7 @@ public partial class MainLobbyController
                 break;
             case SelectedLobbyType.Multi:
                 OpenView(multiViewContainer, "UI_Lobby_Multi");
+                lightMenuTile?.Invoke(SelectedLobbyType.Multi);
                 break;
             case SelectedLobbyType.Equipment:
                 MirethSdk.Instance?.ShowInterstitial();
@@ -109,6 +110,7 @@ public partial class MainLobbyController
     {
         foreach (var button in menuButtons) SetShown(button, true);
         SetShown(breakButton, false);
+        lightMenuTile?.Invoke(SelectedLobbyType.Stage);
     }
 
     public void CloseMenuButtons()

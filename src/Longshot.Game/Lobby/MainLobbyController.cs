@@ -17,6 +17,12 @@ public partial class MainLobbyController : Behaviour
     /// <summary>The main-menu buttons, indexed by <see cref="SelectedLobbyType"/>.</summary>
     public GameObject[] mainLobbyButtons = new GameObject[(int)SelectedLobbyType.Size];
 
+    /// <summary>
+    /// Lights the menu tile of the named view and puts out the others (the screen's builder sets it). The menu bar
+    /// stays up under the versus view, so its tile shows where the player is; on the home the stage tile is lit.
+    /// </summary>
+    public Action<SelectedLobbyType>? lightMenuTile;
+
     public GameObject? currentViewTab;
     public GameObject? miniGameButton;
     public LobbyStageViewContainer? lobbyViewContainer;

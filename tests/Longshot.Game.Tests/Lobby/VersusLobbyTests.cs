@@ -39,6 +39,24 @@ public class VersusLobbyTests : LobbyTest
     }
 
     [Fact]
+    public void TheMenuBarLightsTheVersusTileUnderTheVersusViewAndTheStageTileOnTheHome()
+    {
+        Color Face(SelectedLobbyType type) => Lobby.mainLobbyButtons[(int)type].GetComponent<UISprite>()!.color;
+        RunToLobby();
+        Color lit = Face(SelectedLobbyType.Stage), unlit = Face(SelectedLobbyType.Multi);
+        Assert.NotEqual(lit, unlit);
+
+        Click(nameof(SelectedLobbyType.Multi));
+        Host.Step(3);
+        Assert.Equal(lit, Face(SelectedLobbyType.Multi));
+        Assert.Equal(unlit, Face(SelectedLobbyType.Stage));
+
+        Lobby.BreakMainUI();
+        Assert.Equal(lit, Face(SelectedLobbyType.Stage));
+        Assert.Equal(unlit, Face(SelectedLobbyType.Multi));
+    }
+
+    [Fact]
     public void ALevelBelowTheThirdTablesLockLocksTheLastThreeTablesAndTheirPressDoesNothing()
     {
         OpenVersus();

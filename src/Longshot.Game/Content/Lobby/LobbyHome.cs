@@ -51,6 +51,24 @@ internal static class LobbyHome
         Ui.RoundButton(home, name, icon, RoundButtonSize, Depth.Face, Look.Panel, rim: "Rim", iconSize: RoundIconSize, atlas: Atlas)
             .At(x, SocialY).Button(lobby, handler);
 
+    /// <summary>The lit tile amber with navy ink, the others navy with white ink.</summary>
+    private static void LightTile(MainLobbyController lobby, SelectedLobbyType lit)
+    {
+        foreach (var (type, _, _) in Tiles)
+        {
+            var tile = lobby.mainLobbyButtons[(int)type];
+            if (!EngineObject.Alive(tile)) continue;
+            bool on = type == lit;
+            var colour = on ? Look.Amber : Look.Navy;
+            if (tile.GetComponent<UISprite>() is { } face) face.color = colour;
+            // The button's press fades back to its normal colour, so that colour follows the light.
+            foreach (var button in tile.GetComponents<UIButtonColor>()) button.defaultColor = colour;
+            var ink = on ? Look.Navy : Look.Text;
+            if (tile.transform.Find("Icon")?.GetComponent<UIWidget>() is { } icon) icon.color = ink;
+            if (tile.transform.Find("Label")?.GetComponent<UIWidget>() is { } label) label.color = ink;
+        }
+    }
+
     private static GameObject MenuBar(GameObject host, MainLobbyController lobby)
     {
         var bar = Ui.Panel(host, "MenuButtons", MenuBarDepth);
@@ -70,6 +88,7 @@ internal static class LobbyHome
             Ui.Words(face, "Label", key, Look.Small).Shrinks(TileWidth - 16).Bold().Tint(ink).Depth(Depth.Ink).At(0, TileLabelY);
             lobby.mainLobbyButtons[(int)type] = face.gameObject;
         }
+        lobby.lightMenuTile = lit => LightTile(lobby, lit);
         return bar.gameObject;
     }
 }
