@@ -96,14 +96,20 @@ internal static class TextureArt
             const float edge = 0.022f, soft = 0.008f;
             const byte fillAlpha = 70;
             float c = (w - 1) / 2f;
-            for (int y = 0; y < h; y++)
-                for (int x = 0; x < w; x++)
+            // The ring is the same in its four quarters: each pixel of one is mirrored into the other three.
+            for (int y = 0; y < (h + 1) / 2; y++)
+                for (int x = 0; x < (w + 1) / 2; x++)
                 {
                     float f = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
                     float fromEdge = MathF.Min(MathF.Abs(f - lit.Outer), lit.Inner > 0f ? MathF.Abs(f - lit.Inner) : float.MaxValue);
                     float line = Math.Clamp((edge - fromEdge) / soft + 0.5f, 0f, 1f);
                     float fill = f >= lit.Inner && f < lit.Outer ? fillAlpha / 255f : 0f;
-                    px[y * w + x] = new Color32(255, 255, 255, (byte)(255f * MathF.Max(line, fill)));
+                    var colour = new Color32(255, 255, 255, (byte)(255f * MathF.Max(line, fill)));
+                    int mx = w - 1 - x, my = h - 1 - y;
+                    px[y * w + x] = colour;
+                    px[y * w + mx] = colour;
+                    px[my * w + x] = colour;
+                    px[my * w + mx] = colour;
                 }
         }, clamp: true);
     }
