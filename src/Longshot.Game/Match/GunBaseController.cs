@@ -45,8 +45,11 @@ public class GunBaseController : Behaviour
     /// <summary>The bullets left on the magazine panel's "nowBullet", as the top bar counts them.</summary>
     public void ShowRemainOnMagazine()
     {
-        var panel = Common.InGmaeManager?.magzineInfoUI;
+        var match = Common.InGmaeManager;
+        var panel = match?.magzineInfoUI;
         if (!Alive(panel)) return;
+        // The panel counts the player's own rounds: the AI rival's rifle keeps its count to itself.
+        if (player is not null && player == match!.rivalPlayer && Versus.MultiAIManager.Instance.isMultiAIStart) return;
         var label = ClientUtil.FindChildByName("nowBullet", panel!.transform)?.GetComponent<UILabel>();
         if (label is not null) label.text = remainBulletCount.ToString(CultureInfo.InvariantCulture);
     }

@@ -69,8 +69,12 @@ public class AIRivalTurnTests : VersusMatchTest
         PlayerShoots();
         Assert.True(Host.StepUntil(() => Rival.isPlayerControl, 2000, Frame), "the rival never got the rifle");
         Assert.True(Shown(Match.rivalTurnAlertUI), "the rival's turn is announced while it aims");
+        Rival.equipGunController!.remainBulletCount = 77;
         Assert.True(Host.StepUntil(() => Match.gameFlowState == InGameFlowState.ReachedBullet, 2000, Frame), "the rival's shot never landed");
         Assert.False(Shown(Match.rivalTurnAlertUI));
+        // The magazine panel counts the player's own rounds only, never the rival's (its 76 left).
+        var magazine = Longshot.Game.Foundation.ClientUtil.FindChildByName("nowBullet", Match.magzineInfoUI!.transform)!.GetComponent<UILabel>()!;
+        Assert.Equal(Match.mainPlayer!.equipGunController!.remainBulletCount.ToString(System.Globalization.CultureInfo.InvariantCulture), magazine.text);
     }
 
     [Theory]
