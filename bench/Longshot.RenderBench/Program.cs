@@ -8,6 +8,7 @@ using Longshot.Engine.Assets;
 using Longshot.Engine.Core;
 using Longshot.Engine.Rendering;
 using Longshot.Engine.UI;
+using Longshot.Benchmarks.Shared;
 using Raylib_cs;
 using EngineCamera = Longshot.Engine.Rendering.Camera;
 using EngineColor = Longshot.Engine.Core.Color;
@@ -43,8 +44,8 @@ public static class Program
         var raw = new List<double>();
         for (int block = 0; block < frames / 25; block++)
         {
-            for (int i = 0; i < 25; i++) ours.Add(Time(() => host.RunFrame(1f / 35)));
-            for (int i = 0; i < 25; i++) raw.Add(Time(() => bare.Draw()));
+            for (int i = 0; i < 25; i++) ours.Add(GpuFrameTimer.Time(() => host.RunFrame(1f / 35)));
+            for (int i = 0; i < 25; i++) raw.Add(GpuFrameTimer.Time(() => bare.Draw()));
         }
         if (Environment.GetEnvironmentVariable("LONGSHOT_BENCH_SHOTS") is { Length: > 0 } shots)
         {
@@ -61,18 +62,6 @@ public static class Program
         Raylib.CloseWindow();
         return 0;
     }
-
-    private static double Time(Action frame)
-    {
-        long start = Stopwatch.GetTimestamp();
-        frame();
-        Rlgl.DrawRenderBatchActive();
-        GlFinish(); // the GPU work of this frame counts in this frame
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFinish")]
-    private static extern void GlFinish();
 
     private static double Median(List<double> xs)
     {

@@ -4,6 +4,7 @@ using Longshot.Desktop.Hosting;
 using Longshot.Desktop.Rendering;
 using Longshot.Desktop.Text;
 using Longshot.Engine.Core;
+using Longshot.Benchmarks.Shared;
 using Raylib_cs;
 
 namespace Longshot.SceneBench;
@@ -104,7 +105,7 @@ public static class Program
 
         var bare = new BareReplay(recording);
         var raw = new List<double>();
-        for (int i = 0; i < frames; i++) raw.Add(Time(bare.Draw));
+        for (int i = 0; i < frames; i++) raw.Add(GpuFrameTimer.Time(bare.Draw));
 
         Console.WriteLine("row " + string.Create(CultureInfo.InvariantCulture,
             $"{scene.Label,-14} {P95(ours),7:0.0} {ours.Max(),8:0.0} {tris / frames,7} {draws / frames,6} {allocated / 1024.0 / frames,8:0.00} {loadWorst,13:0.0} | {P95(raw),10:0.0} {raw.Max(),12:0.0}"));
@@ -118,20 +119,8 @@ public static class Program
     private static double Frame(GameHost host, PressInput input)
     {
         input.Poll();
-        return Time(() => host.RunFrame(1f / 35));
+        return GpuFrameTimer.Time(() => host.RunFrame(1f / 35));
     }
-
-    private static double Time(Action frame)
-    {
-        long start = Stopwatch.GetTimestamp();
-        frame();
-        Rlgl.DrawRenderBatchActive();
-        GlFinish(); // the GPU work of this frame counts in this frame
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFinish")]
-    private static extern void GlFinish();
 
     private static double P95(List<double> xs)
     {
