@@ -202,18 +202,7 @@ public partial class PlayerManager
     /// <summary>The rifle is up: it rests on the equip pose, and letting go now fires.</summary>
     private void BecomeReady(bool zoomed)
     {
-        if (GunObject is { } gun && Alive(equipPosition))
-        {
-            gun.transform.SetPositionAndRotation(equipPosition!.position, equipPosition.rotation);
-            gun.transform.SetParent(equipPosition);
-        }
-        playerState = PlayerActionState.FireReady;
-        if (Alive(playerCamera) && Common.ResourceLoad(ReadyEffectPath) is GameObject effect)
-        {
-            var ready = Instantiate(effect, playerCamera!.transform);
-            ready.transform.localPosition = new Vector3(0f, -1.5f, 1f);
-        }
-        PlaySound("std_shotready");
+        BecomeReadyQuietly(withSound: true);
         if (!zoomed) return;
 
         var match = Match;

@@ -230,7 +230,8 @@ public partial class PlayerManager
         return false;
     }
 
-    /// <summary>The rifle is up for the rival's side: the pose and the ready effect, no zoom and no interface change.</summary>
+    /// <summary>The rifle is up: the equip pose and the ready effect, no zoom and no interface change (the rival's
+    /// side uses it alone; the player's adds the zoom's interface).</summary>
     private void BecomeReadyQuietly(bool withSound)
     {
         if (GunObject is { } gun && Alive(equipPosition))
