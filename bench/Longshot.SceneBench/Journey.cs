@@ -133,7 +133,8 @@ internal sealed class Journey
 
     /// <summary>
     /// Does <paramref name="act"/>, then runs frames until <paramref name="there"/> holds and then
-    /// <paramref name="after"/> frames more (or gives up after 30 s), noting each frame's time and cover.
+    /// <paramref name="after"/> frames more and a second to settle (or gives up after 30 s), noting each frame's
+    /// time and cover.
     /// </summary>
     private bool Step(string name, Action? act, Func<bool> there, int after)
     {
@@ -150,7 +151,8 @@ internal sealed class Journey
             if (left > 0) left--;
         }
         change.Done = left == 0;
-        for (int i = 0; i < Settle && change.Done; i++) Frame(null);
+        // What a change leaves to do in the frames after it (the stage map's further pages) counts with it.
+        for (int i = 0; i < Settle && change.Done; i++) Frame(change);
         return change.Done;
     }
 
@@ -170,7 +172,7 @@ internal sealed class Journey
         change?.Add(ms, covered);
         if (Verbose && ms > 40)
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  frame {host.Frame} {ms:0.0} ms {(covered ? "covered" : "open")} drawn in {watch.SceneDrawn}, now {SceneManager.activeSceneName}"));
+                $"  frame {host.Frame} {ms:0.0} ms (draw {renderer.LastDrawMs:0.0}) {(covered ? "covered" : "open")} drawn in {watch.SceneDrawn}, now {SceneManager.activeSceneName}"));
     }
 
     // LONGSHOT_JOURNEY_FRAMES=1 writes every frame over 40 ms to stderr.
