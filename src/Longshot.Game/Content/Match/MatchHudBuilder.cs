@@ -271,6 +271,9 @@ internal static class MatchHudBuilder
     {
         var cover = Ui.Cover(parent, name).Tint(new Color(0.04f, 0.07f, 0.12f, 0.86f)).Depth(depth).TakesPress();
         Ui.Label(cover, "Label", Ui.Text("UI_MatchLoading"), Look.Heading).Outlined().Tint(Look.Text).Depth(depth + 1);
+        // A bar that breathes, as on the lobby's cover: the cover moves while the match loads under it.
+        var bar = Ui.Sliced(cover, "Pulse", "pill", 240, 12).Tint(Look.Amber).Depth(depth + 1).At(0, -60);
+        Motion.Pulse(bar.gameObject, 1f, 0.25f, 0.6f).enabled = true;
         return cover.gameObject;
     }
 }
