@@ -14,34 +14,61 @@ namespace Longshot.SceneBench;
 /// window, each in a process of its own with a fresh data folder: it lets the scene load and settle, then
 /// times 300 frames of our renderer and 300 frames of a bare Raylib replay of the last frame drawn, and prints
 /// one row a scene: our 95th percentile and worst frame, triangles and draw calls a frame, kilobytes allocated
-/// a frame, the worst frame while loading, and the replay's 95th percentile and worst frame.
+/// a frame, the worst frame while loading, and the replay's 95th percentile and worst frame. Then it runs the
+/// journey of <see cref="Journey"/> in a process of its own and prints its table: the scene changes as a player
+/// meets them, and the time from the start to the lobby.
 ///   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Longshot.SceneBench [-- frames]
+/// "-- journey" runs the journey alone.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         if (args.Length >= 2 && args[0] == "--one") return RunOne(args[1], args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 300);
+        if (args.Length >= 1 && args[0] == "--journey-one") return RunJourney();
+        if (args.Length >= 1 && args[0] == "journey") return Child(new[] { "--journey-one" }, Console.WriteLine) == 0 ? 0 : 1;
         int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 300;
         Console.WriteLine($"{"scene",-14} {"p95_ms",7} {"worst_ms",8} {"tris",7} {"draws",6} {"alloc_kb",8} {"load_worst_ms",13} | {"raylib_p95",10} {"raylib_worst",12}");
         int failed = 0;
         foreach (var scene in BenchScene.All)
         {
-            var self = typeof(Program).Assembly.Location;
-            var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet") { RedirectStandardOutput = true };
-            if (!self.EndsWith(".exe", StringComparison.Ordinal) && Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(self);
-            start.ArgumentList.Add("--one");
-            start.ArgumentList.Add(scene.Label);
-            start.ArgumentList.Add(frames.ToString(CultureInfo.InvariantCulture));
-            using var child = Process.Start(start)!;
             string? row = null;
-            while (child.StandardOutput.ReadLine() is { } line)
+            int exit = Child(new[] { "--one", scene.Label, frames.ToString(CultureInfo.InvariantCulture) }, line =>
+            {
                 if (line.StartsWith("row ", StringComparison.Ordinal)) row = line[4..];
-            child.WaitForExit();
-            if (row == null || child.ExitCode != 0) { failed++; row = $"{scene.Label,-14} (failed, exit {child.ExitCode})"; }
+            });
+            if (row == null || exit != 0) { failed++; row = $"{scene.Label,-14} (failed, exit {exit})"; }
             Console.WriteLine(row);
         }
+        Console.WriteLine();
+        if (Child(new[] { "--journey-one" }, Console.WriteLine) != 0) failed++;
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Runs this program again with <paramref name="args"/>, handing each line it prints to <paramref name="onLine"/>.</summary>
+    private static int Child(string[] args, Action<string> onLine)
+    {
+        var self = typeof(Program).Assembly.Location;
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet") { RedirectStandardOutput = true };
+        if (!self.EndsWith(".exe", StringComparison.Ordinal) && Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(self);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        using var child = Process.Start(start)!;
+        while (child.StandardOutput.ReadLine() is { } line) onLine(line);
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    private static int RunJourney()
+    {
+        var data = Directory.CreateTempSubdirectory("longshot-journey-");
+        try
+        {
+            return Journey.Run(data.FullName);
+        }
+        finally
+        {
+            try { data.Delete(true); } catch (IOException) { }
+        }
     }
 
     private static int RunOne(string label, int frames)
@@ -62,6 +89,7 @@ public static class Program
 
     private static int Measure(BenchScene scene, HostOptions options, int frames)
     {
+        MethodWarmup.Start();
         using var log = GameSetup.OpenStorage();
         using var fonts = GameSetup.LoadFonts();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);

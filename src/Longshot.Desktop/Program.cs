@@ -6,6 +6,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // The game's code compiles in the background while the start-up sets up and waits.
+        MethodWarmup.Start();
         var options = HostOptions.Parse(args, out var error);
         if (options == null)
         {

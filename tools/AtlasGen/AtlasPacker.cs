@@ -1,6 +1,6 @@
 namespace Longshot.Tools.AtlasGen;
 
-/// <summary>Shelf packing: sprites sorted by height, laid left to right in rows of a fixed-width page.</summary>
+/// <summary>Shelf packing: sprites sorted by height, laid left to right in rows of a fixed-width page as tall as its rows.</summary>
 internal static class AtlasPacker
 {
     public const int Padding = 2;
@@ -25,8 +25,10 @@ internal static class AtlasPacker
             x += s.Width + Padding;
             rowHeight = Math.Max(rowHeight, s.Height);
         }
-        int height = 1;
-        while (height < y + rowHeight + Padding) height *= 2;
+        // The page ends below its last row (rounded up to four pixels) instead of at the next power of two: the
+        // renderer maps sprites by the page's own size, and every empty row would cost memory on the GPU.
+        int used = y + rowHeight + Padding;
+        int height = (used + 3) / 4 * 4;
         return (placements, width, height);
     }
 }

@@ -8,7 +8,8 @@ namespace Longshot.Desktop.Rendering;
 /// <summary>
 /// Engine textures on the GPU. The GPU copy hangs on the texture's host handle and is made again when the texture's
 /// version changes. Encoded images are decoded by Raylib; pixels set in code (bottom row first) are flipped to
-/// the top-first order GPU images use. Textures that are gone are freed by <see cref="Sweep"/>.
+/// the top-first order GPU images use. Once a texture is on the GPU its pixels in memory are let go when they can
+/// be had again (painted or decoded anew on a read). Textures that are gone are freed by <see cref="Sweep"/>.
 /// </summary>
 internal sealed class GpuTextureCache : IDisposable
 {
@@ -65,20 +66,17 @@ internal sealed class GpuTextureCache : IDisposable
         }
         else
         {
-            var pixels = texture.GetPixels32();
+            var pixels = texture.PixelSpan;
             image = Raylib.GenImageColor(texture.width, texture.height, Raylib_cs.Color.Blank);
-            var dst = (byte*)image.Data;
             int w = texture.width, h = texture.height;
+            // Color32 is four bytes in r, g, b, a order, the layout of an RGBA image row.
+            var dst = new Span<Color32>(image.Data, w * h);
             for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                var c = pixels[(h - 1 - y) * w + x];
-                int at = (y * w + x) * 4;
-                dst[at] = c.r; dst[at + 1] = c.g; dst[at + 2] = c.b; dst[at + 3] = c.a;
-            }
+                pixels.Slice((h - 1 - y) * w, w).CopyTo(dst.Slice(y * w, w));
         }
         var gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
+        if (gpu.Id != 0) texture.ReleasePixels();
         Raylib.SetTextureFilter(gpu, texture.filterMode == Longshot.Engine.Rendering.FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(gpu, texture.wrapMode == Longshot.Engine.Rendering.TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
         return gpu;

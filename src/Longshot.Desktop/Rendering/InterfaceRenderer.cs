@@ -57,7 +57,9 @@ internal sealed class InterfaceRenderer : IDisposable
             if (item.Color.a < 0.999f || item.Clip is { } clip && !Covers(clip, width, screenHeight)) continue;
             if (item.Kind == UIDrawKind.Sprite)
             {
-                if (item.SpriteType != UISpriteType.Simple || item.Sprite == null || item.Atlas == null || !opacity.IsOpaque(item.Atlas, item.Sprite)) continue;
+                if (item.SpriteType != UISpriteType.Simple || item.Sprite == null || item.Atlas == null) continue;
+                // Loading the atlas (it is drawn this frame anyway) notes its opaque pixels.
+                if (Atlas(item.Atlas) == null || !opacity.IsOpaque(item.Atlas, item.Sprite)) continue;
             }
             else if (item.Kind != UIDrawKind.Rect) continue;
             var m = item.LocalToScreen;
@@ -352,7 +354,7 @@ internal sealed class InterfaceRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private RlTexture? Atlas(string name)
+    private unsafe RlTexture? Atlas(string name)
     {
         if (atlases.TryGetValue(name, out var known)) return known;
         RlTexture? tex = null;
@@ -361,7 +363,10 @@ internal sealed class InterfaceRenderer : IDisposable
             var file = Path.Combine(Resources.RootDirectory, "Atlas", name + ".png");
             if (File.Exists(file))
             {
-                var t = Raylib.LoadTexture(file);
+                var image = Raylib.LoadImage(file);
+                opacity.Learn(name, image);
+                var t = image.Data == null ? default : Raylib.LoadTextureFromImage(image);
+                Raylib.UnloadImage(image);
                 if (t.Id != 0)
                 {
                     Raylib.SetTextureFilter(t, TextureFilter.Bilinear);

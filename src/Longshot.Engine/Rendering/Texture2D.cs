@@ -4,16 +4,18 @@ using Longshot.Engine.Core;
 namespace Longshot.Engine.Rendering;
 
 /// <summary>
-/// A picture the host can draw: either an encoded image (PNG or JPEG, whose size the engine reads from the header
-/// and which the host decodes when it first draws it) or pixels set in code. Pixels run bottom row first, as the
-/// texture coordinates run from (0, 0) at the bottom left. Every change bumps <see cref="Version"/>, so the host
-/// uploads the texture again.
+/// A picture the host can draw: an encoded image (PNG or JPEG, whose size the engine reads from the header
+/// and which the host decodes when it first draws it), pixels set in code, or a picture painted by code the first
+/// time it is drawn or read (<see cref="Painted"/>), so a run that never draws it never paints it. Pixels run bottom
+/// row first, as the texture coordinates run from (0, 0) at the bottom left. Every change bumps
+/// <see cref="Version"/>, so the host uploads the texture again.
 /// </summary>
 public sealed class Texture2D : Texture
 {
     private int w;
     private int h;
     private Color32[]? pixels;
+    private Action<Color32[], int, int>? painter;
 
     /// <summary>Decodes PNG or JPEG bytes into (width, height, pixels bottom row first); the host sets it.
     /// Pixels of an encoded texture read in code are blank without it.</summary>
@@ -32,6 +34,22 @@ public sealed class Texture2D : Texture
     /// <inheritdoc/>
     public override int height => h;
 
+    /// <summary>
+    /// A texture whose pixels <paramref name="paint"/> fills (given the cleared pixels, bottom row first, and the
+    /// width and height) the first time they are drawn or read. The host may let the painted pixels go once it
+    /// has its own copy (<see cref="ReleasePixels"/>); a later read paints them again, so the painter must paint
+    /// the same picture every time. Setting pixels or an image in code ends the painting.
+    /// </summary>
+    public static Texture2D Painted(int width, int height, Action<Color32[], int, int> paint, string name = "")
+    {
+        var texture = new Texture2D(width, height) { name = name, painter = paint };
+        texture.Version++;
+        return texture;
+    }
+
+    /// <summary>Whether the pixels are held in memory now (false for a painted texture not yet painted, or let go).</summary>
+    public bool HasPixelsInMemory => pixels != null;
+
     /// <summary>The encoded image, when the texture was made from one (and not changed pixel by pixel since).</summary>
     public byte[]? encoded { get; private set; }
 
@@ -49,6 +67,7 @@ public sealed class Texture2D : Texture
         h = height;
         encoded = data;
         pixels = null;
+        painter = null;
         Version++;
         return true;
     }
@@ -63,6 +82,21 @@ public sealed class Texture2D : Texture
     /// <summary>A copy of the pixels, row by row from the bottom.</summary>
     public Color32[] GetPixels32() => (Color32[])Pixels().Clone();
 
+    /// <summary>The pixels, row by row from the bottom, to read without a copy (painted or decoded first when needed).</summary>
+    public ReadOnlySpan<Color32> PixelSpan => Pixels();
+
+    /// <summary>
+    /// Lets the pixels in memory go when they can be had again: painted again by a painted texture's painter, or
+    /// decoded again from the encoded image. Pixels set in code are their only copy and stay. The host calls it
+    /// once the texture is on the GPU. True when no pixels are held afterwards.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (pixels != null && painter == null && encoded == null) return false;
+        pixels = null;
+        return true;
+    }
+
     /// <summary>The pixel at (x, y), from the bottom left; outside the texture, the nearest edge pixel.</summary>
     public Color GetPixel(int x, int y)
     {
@@ -76,6 +110,7 @@ public sealed class Texture2D : Texture
         if (x < 0 || y < 0 || x >= w || y >= h) return;
         Pixels()[y * w + x] = color;
         encoded = null;
+        painter = null;
     }
 
     /// <summary>Sets every pixel, row by row from the bottom; the array must hold one colour per pixel.</summary>
@@ -84,6 +119,7 @@ public sealed class Texture2D : Texture
         if (colors.Length != w * h) throw new ArgumentException("one colour per pixel", nameof(colors));
         pixels = (Color32[])colors.Clone();
         encoded = null;
+        painter = null;
     }
 
     /// <summary>Sends the pixel changes to the host.</summary>
@@ -92,6 +128,12 @@ public sealed class Texture2D : Texture
     private Color32[] Pixels()
     {
         if (pixels != null) return pixels;
+        if (painter != null)
+        {
+            var painted = new Color32[w * h];
+            painter(painted, w, h);
+            return pixels = painted;
+        }
         if (encoded != null && Decoder?.Invoke(encoded) is { } decoded && decoded.Width == w && decoded.Height == h)
             pixels = decoded.Pixels;
         else

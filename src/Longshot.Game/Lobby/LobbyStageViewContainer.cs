@@ -31,6 +31,12 @@ public class LobbyStageViewContainer : Behaviour
 
     [NonSerialized] private UIScrollView? scrollView;
 
+    // The stages of each page, with their place on the path, and which pages have their points yet.
+    [NonSerialized] private readonly List<List<(StageData Stage, int Placed)>> pageStages = new();
+    [NonSerialized] private readonly List<bool> pageBuilt = new();
+    [NonSerialized] private int pagesLeft;
+    [NonSerialized] private GameObject? pointTemplate;
+
     /// <summary>The scroll view that holds the pages.</summary>
     public UIScrollView? ScrollView => scrollView is { IsDestroyed: false } ? scrollView : scrollView = GetComponentInChildren<UIScrollView>(true);
 
@@ -112,6 +118,8 @@ public class LobbyStageViewContainer : Behaviour
     {
         if (ScrollView is not { } view) return;
         int q = (int)(MathF.Abs(view.transform.localPosition.X) / StageMapPath.PageWidth);
+        // The pages coming into view get their points before they are seen.
+        if (pagesLeft > 0) BuildAround(ViewedPage());
         for (int b = 0; b < backgrounds.Count; b++)
         {
             bool shown = b >= q - ShownPagesAround && b <= q + ShownPagesAround;
@@ -127,26 +135,76 @@ public class LobbyStageViewContainer : Behaviour
         return backgrounds[StageMapPath.CurrentPage(StageProgress.CurrentStageIndex, stageCount, backgrounds.Count)];
     }
 
+    /// <summary>Whether every page has its points and connectors.</summary>
+    public bool IsFullyBuilt => isInitContainer && pagesLeft == 0;
+
+    /// <summary>Whether page <paramref name="page"/> of <see cref="backgrounds"/> has its points and connectors.</summary>
+    public bool IsPageBuilt(int page) => page >= 0 && page < pageBuilt.Count && pageBuilt[page];
+
+    protected override void Update()
+    {
+        // The pages the player has not come near yet are built one a frame, those nearest the view first, so
+        // that opening the map never builds all of them in one frame.
+        if (pagesLeft == 0 || !isInitContainer) return;
+        int viewed = ViewedPage();
+        for (int distance = 0; distance < backgrounds.Count; distance++)
+        {
+            if (BuildPage(viewed + distance) || BuildPage(viewed - distance)) return;
+        }
+    }
+
     private void BuildMap()
     {
         var stages = GameDataBase.GetInstance().stageDatase;
         stagePoints = new StagePointContainer?[stages.Count];
         Debug.Log("stageDatase===" + stages.Count.ToString(CultureInfo.InvariantCulture));
         var pageTemplate = Common.ResourceLoad(PagePath) as GameObject;
-        var pointTemplate = Common.ResourceLoad(PointPath) as GameObject;
+        pointTemplate = Common.ResourceLoad(PointPath) as GameObject;
         if (pageTemplate is null || pointTemplate is null || ScrollView is null)
         {
             Debug.LogError("Not found stage map templates. : " + PagePath + ", " + PointPath);
             return;
         }
 
+        // Every page is made now (the paging, the dots and the scroll need them); the points on a page and the
+        // connectors leaving them are made once the page comes near the view.
         GameObject? page = null;
         int placed = 0;
         foreach (var stage in stages.Values)
         {
             if (placed >= StageMapPath.MaxStages) break;
-            if (page is null || page.name != stage.mapSceneName) page = MakePage(pageTemplate, stage.mapSceneName);
+            if (page is null || page.name != stage.mapSceneName)
+            {
+                page = MakePage(pageTemplate, stage.mapSceneName);
+                pageStages.Add(new List<(StageData, int)>());
+                pageBuilt.Add(false);
+            }
+            pageStages[^1].Add((stage, placed));
+            placed++;
+        }
+        pagesLeft = backgrounds.Count;
+        isInitContainer = true;
+        Debug.Log("this.stagePoints.Length" + stagePoints.Length.ToString(CultureInfo.InvariantCulture));
 
+        if (CurrentPage() is { } current) BuildAround(backgrounds.IndexOf(current));
+        ScrollToCurrentPage();
+    }
+
+    /// <summary>Builds the pages next to <paramref name="page"/> and the page itself, where not built yet.</summary>
+    private void BuildAround(int page)
+    {
+        for (int b = page - 1; b <= page + 1; b++) BuildPage(b);
+    }
+
+    /// <summary>Makes the points of page <paramref name="b"/> and the connectors leaving them; false when there was nothing to build.</summary>
+    private bool BuildPage(int b)
+    {
+        if (b < 0 || b >= pageBuilt.Count || pageBuilt[b] || pointTemplate is null) return false;
+        pageBuilt[b] = true;
+        pagesLeft--;
+        var page = backgrounds[b];
+        foreach (var (stage, placed) in pageStages[b])
+        {
             var point = Instantiate(pointTemplate, page.transform);
             point.name = stage.index.ToString(CultureInfo.InvariantCulture);
             point.transform.localScale = Vector3.One;
@@ -157,13 +215,9 @@ public class LobbyStageViewContainer : Behaviour
             container.SetStagePoint(stage, StageProgress.IsLocked(stage), StageProgress.MedalOf(stage), StageProgress.IsCurrent(stage));
             if (stage.index >= 0 && stage.index < stagePoints.Length) stagePoints[stage.index] = container;
             else Debug.LogError("Stage key outside the stage table: " + stage.index.ToString(CultureInfo.InvariantCulture));
-            placed++;
         }
-        isInitContainer = true;
-        Debug.Log("this.stagePoints.Length" + stagePoints.Length.ToString(CultureInfo.InvariantCulture));
-
-        MakeConnectors();
-        ScrollToCurrentPage();
+        MakeConnectors(pageStages[b]);
+        return true;
     }
 
     private GameObject MakePage(GameObject template, string mapSceneName)
@@ -178,12 +232,15 @@ public class LobbyStageViewContainer : Behaviour
         return page;
     }
 
-    private void MakeConnectors()
+    /// <summary>The connectors leaving the points of one page, in the stage table's order.</summary>
+    private void MakeConnectors(List<(StageData Stage, int Placed)> onPage)
     {
         if (Common.ResourceLoad(LinePath) is not GameObject template) return;
         int current = StageProgress.CurrentStageIndex;
-        for (int j = 0; j < stagePoints.Length - 1 && j <= StageMapPath.LastConnector; j++)
+        foreach (var (stage, _) in onPage)
         {
+            int j = stage.index;
+            if (j < 0 || j >= stagePoints.Length - 1 || j > StageMapPath.LastConnector) continue;
             if (stagePoints[j] is not { } point) continue;
             var line = Instantiate(template, point.transform.parent);
             var (offset, upright, length) = StageMapPath.Connector(j);
@@ -196,6 +253,14 @@ public class LobbyStageViewContainer : Behaviour
                 sprite.spriteName = j + 1 > current ? LockedLineSprite : OpenLineSprite;
             }
         }
+    }
+
+    /// <summary>The page nearest the middle of the view.</summary>
+    private int ViewedPage()
+    {
+        if (ScrollView is not { } view || backgrounds.Count == 0) return 0;
+        int page = (int)MathF.Round(-view.transform.localPosition.X / StageMapPath.PageWidth);
+        return Math.Clamp(page, 0, backgrounds.Count - 1);
     }
 
     private void ScrollToCurrentPage()

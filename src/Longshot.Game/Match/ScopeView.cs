@@ -220,11 +220,9 @@ public class ScopeView : Behaviour
     public static Texture2D SolidTexture()
     {
         const int size = 4;
-        var texture = new Texture2D(size, size) { name = "ScopeSolid", wrapMode = TextureWrapMode.Clamp, filterMode = FilterMode.Point };
-        var pixels = new Color32[size * size];
-        Array.Fill(pixels, new Color32(255, 255, 255, 255));
-        texture.SetPixels32(pixels);
-        texture.Apply();
+        var texture = Texture2D.Painted(size, size, (pixels, _, _) => Array.Fill(pixels, new Color32(255, 255, 255, 255)), "ScopeSolid");
+        texture.wrapMode = TextureWrapMode.Clamp;
+        texture.filterMode = FilterMode.Point;
         return texture;
     }
 }

@@ -51,4 +51,67 @@ public sealed class Texture2DTests
         Assert.Equal(Color.red, texture.GetPixel(0, 0));
         Assert.Equal(180 * 44, texture.GetPixels32().Length);
     }
+
+    private static Texture2D Counted(out Func<int> paints)
+    {
+        int count = 0;
+        paints = () => count;
+        return Texture2D.Painted(3, 2, (px, w, h) =>
+        {
+            count++;
+            for (int i = 0; i < w * h; i++) px[i] = new Color32((byte)i, 0, 0, 255);
+        }, "counted");
+    }
+
+    [Fact]
+    public void APaintedTextureIsPaintedWhenFirstReadAndOnlyThen()
+    {
+        var texture = Counted(out var paints);
+        Assert.Equal((3, 2, "counted"), (texture.width, texture.height, texture.name));
+        Assert.True(texture.Version > 0); // the host uploads it like any texture with pixels
+        Assert.Equal(0, paints());
+        Assert.False(texture.HasPixelsInMemory);
+
+        Assert.Equal(5, texture.PixelSpan[5].r);
+        Assert.Equal(new Color32(4, 0, 0, 255), (Color32)texture.GetPixel(1, 1));
+        Assert.Equal(1, paints());
+    }
+
+    [Fact]
+    public void PaintedPixelsLetGoArePaintedAgainTheSame()
+    {
+        var texture = Counted(out var paints);
+        var first = texture.GetPixels32();
+        Assert.True(texture.ReleasePixels());
+        Assert.False(texture.HasPixelsInMemory);
+        Assert.Equal(first, texture.GetPixels32());
+        Assert.Equal(2, paints());
+    }
+
+    [Fact]
+    public void PixelsSetInCodeAreNeverLetGo()
+    {
+        var set = new Texture2D(2, 2);
+        set.SetPixels32([new(1, 2, 3, 4), new(5, 6, 7, 8), new(9, 9, 9, 9), new(0, 0, 0, 0)]);
+        Assert.False(set.ReleasePixels());
+        Assert.Equal(new Color32(5, 6, 7, 8), set.PixelSpan[1]);
+
+        // A painted texture changed in code keeps the change: it is no longer the painter's picture.
+        var changed = Counted(out var paints);
+        changed.SetPixel(0, 0, Color.white);
+        Assert.False(changed.ReleasePixels());
+        Assert.Equal(new Color32(255, 255, 255, 255), changed.PixelSpan[0]);
+        Assert.Equal(1, paints());
+    }
+
+    [Fact]
+    public void DecodedPixelsAreLetGoAndDecodedAgain()
+    {
+        var texture = Texture2D.FromImage(Tests.Platform.WebRequestTests.Png)!;
+        _ = texture.GetPixel(0, 0);
+        Assert.True(texture.HasPixelsInMemory);
+        Assert.True(texture.ReleasePixels());
+        Assert.False(texture.HasPixelsInMemory);
+        Assert.NotNull(texture.encoded);
+    }
 }

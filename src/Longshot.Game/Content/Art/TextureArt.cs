@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Longshot.Game.Content;
 
 /// <summary>
-/// The pictures of the range, painted in code once and shared: the board face, the score flashes, the distance
-/// sign numbers, and the ground and wall surfaces of the three maps.
+/// The pictures of the range, painted in code and shared: the board face, the score flashes, the distance sign
+/// numbers, and the ground and wall surfaces of the three maps. Each is painted the first time it is drawn or
+/// read, so a run without a window never paints them.
 /// </summary>
 internal static class TextureArt
 {
@@ -18,11 +19,8 @@ internal static class TextureArt
     private static Texture2D Cached(string key, int width, int height, Action<Color32[], int, int> paint, bool clamp = false)
     {
         if (Cache.TryGetValue(key, out var known) && !known.IsDestroyed) return known;
-        var pixels = new Color32[width * height];
-        paint(pixels, width, height);
-        var texture = new Texture2D(width, height) { name = key, wrapMode = clamp ? TextureWrapMode.Clamp : TextureWrapMode.Repeat };
-        texture.SetPixels32(pixels);
-        texture.Apply();
+        var texture = Texture2D.Painted(width, height, paint, key);
+        texture.wrapMode = clamp ? TextureWrapMode.Clamp : TextureWrapMode.Repeat;
         Cache[key] = texture;
         return texture;
     }

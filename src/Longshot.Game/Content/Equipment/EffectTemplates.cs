@@ -82,18 +82,18 @@ internal static class EffectTemplates
         {
             if (softDot is not null) return softDot;
             const int size = 32;
-            var pixels = new Color32[size * size];
-            var c = (size - 1) / 2f;
-            for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
+            var texture = Texture2D.Painted(size, size, (pixels, _, _) =>
             {
-                var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
-                var a = Math.Clamp(1f - r, 0f, 1f);
-                pixels[y * size + x] = new Color32(255, 255, 255, (byte)(255 * a * a));
-            }
-            var texture = new Texture2D(size, size) { name = "SoftDot", wrapMode = TextureWrapMode.Clamp };
-            texture.SetPixels32(pixels);
-            texture.Apply();
+                var c = (size - 1) / 2f;
+                for (var y = 0; y < size; y++)
+                for (var x = 0; x < size; x++)
+                {
+                    var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+                    var a = Math.Clamp(1f - r, 0f, 1f);
+                    pixels[y * size + x] = new Color32(255, 255, 255, (byte)(255 * a * a));
+                }
+            }, "SoftDot");
+            texture.wrapMode = TextureWrapMode.Clamp;
             return softDot = texture;
         }
     }

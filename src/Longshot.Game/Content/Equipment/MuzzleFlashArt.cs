@@ -40,18 +40,18 @@ internal static class MuzzleFlashArt
     /// <summary>A picture whose brightness at (x, y) in −1..1 is <paramref name="heat"/>; hot is white, cooler amber.</summary>
     private static Texture2D Paint(string name, Func<float, float, float> heat)
     {
-        var pixels = new Color32[Size * Size];
-        for (var j = 0; j < Size; j++)
-        for (var i = 0; i < Size; i++)
+        var texture = Texture2D.Painted(Size, Size, (pixels, _, _) =>
         {
-            var h = heat(i / (Size - 1f) * 2f - 1f, j / (Size - 1f) * 2f - 1f);
-            var g = (byte)(255 * Math.Clamp(0.55f + 0.45f * h, 0f, 1f));
-            var b = (byte)(255 * Math.Clamp(h * h, 0f, 1f));
-            pixels[j * Size + i] = new Color32(255, g, b, (byte)(255 * h));
-        }
-        var texture = new Texture2D(Size, Size) { name = name, wrapMode = TextureWrapMode.Clamp };
-        texture.SetPixels32(pixels);
-        texture.Apply();
+            for (var j = 0; j < Size; j++)
+            for (var i = 0; i < Size; i++)
+            {
+                var h = heat(i / (Size - 1f) * 2f - 1f, j / (Size - 1f) * 2f - 1f);
+                var g = (byte)(255 * Math.Clamp(0.55f + 0.45f * h, 0f, 1f));
+                var b = (byte)(255 * Math.Clamp(h * h, 0f, 1f));
+                pixels[j * Size + i] = new Color32(255, g, b, (byte)(255 * h));
+            }
+        }, name);
+        texture.wrapMode = TextureWrapMode.Clamp;
         return texture;
     }
 }

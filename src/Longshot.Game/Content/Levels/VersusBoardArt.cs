@@ -24,17 +24,17 @@ internal static class VersusBoardArt
     // Each pixel takes the colour of the ring it lies in; the centre ring is red, the others alternate.
     private static Texture2D Paint(string name, float radius, int lowest, int centre)
     {
-        var pixels = new Color32[Size * Size];
-        float c = (Size - 1) / 2f;
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-            {
-                float r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c * radius;
-                pixels[y * Size + x] = Colour(r, lowest, centre);
-            }
-        var texture = new Texture2D(Size, Size) { name = name, wrapMode = TextureWrapMode.Clamp };
-        texture.SetPixels32(pixels);
-        texture.Apply();
+        var texture = Texture2D.Painted(Size, Size, (pixels, _, _) =>
+        {
+            float c = (Size - 1) / 2f;
+            for (int y = 0; y < Size; y++)
+                for (int x = 0; x < Size; x++)
+                {
+                    float r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c * radius;
+                    pixels[y * Size + x] = Colour(r, lowest, centre);
+                }
+        }, name);
+        texture.wrapMode = TextureWrapMode.Clamp;
         return texture;
     }
 

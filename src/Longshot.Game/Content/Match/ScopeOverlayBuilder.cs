@@ -77,19 +77,19 @@ internal static class ScopeOverlayBuilder
         get
         {
             if (maskTexture is not null) return maskTexture;
-            var pixels = new Color32[TextureSize * TextureSize];
-            var c = (TextureSize - 1) / 2f;
-            for (var y = 0; y < TextureSize; y++)
-            for (var x = 0; x < TextureSize; x++)
+            var texture = Texture2D.Painted(TextureSize, TextureSize, (pixels, _, _) =>
             {
-                var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
-                var alpha = r >= 1f ? 1f : Math.Clamp((r - 0.93f) / 0.07f, 0f, 1f) * 0.85f;
-                if (r >= 1f - 1f / c) alpha = MathF.Max(alpha, Math.Clamp((r - (1f - 1f / c)) * c, 0f, 1f));
-                pixels[y * TextureSize + x] = new Color32(0, 0, 0, (byte)(255 * alpha));
-            }
-            var texture = new Texture2D(TextureSize, TextureSize) { name = "ScopeMask", wrapMode = TextureWrapMode.Clamp };
-            texture.SetPixels32(pixels);
-            texture.Apply();
+                var c = (TextureSize - 1) / 2f;
+                for (var y = 0; y < TextureSize; y++)
+                for (var x = 0; x < TextureSize; x++)
+                {
+                    var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
+                    var alpha = r >= 1f ? 1f : Math.Clamp((r - 0.93f) / 0.07f, 0f, 1f) * 0.85f;
+                    if (r >= 1f - 1f / c) alpha = MathF.Max(alpha, Math.Clamp((r - (1f - 1f / c)) * c, 0f, 1f));
+                    pixels[y * TextureSize + x] = new Color32(0, 0, 0, (byte)(255 * alpha));
+                }
+            }, "ScopeMask");
+            texture.wrapMode = TextureWrapMode.Clamp;
             return maskTexture = texture;
         }
     }
