@@ -31,6 +31,8 @@ internal sealed class CoverWatch : IRenderer
     public static bool CoverShown()
     {
         if (LoadingTopPanel.AnyShown()) return true;
+        if (Common.InGmaeManager is { } match && EngineObject.Alive(match)
+            && (match.loadingTopPanel is { activeInHierarchy: true } || match.loadingPanel is { activeInHierarchy: true })) return true;
         foreach (var intro in EngineObject.FindObjectsOfType<IntroLoading>())
             if (intro.initLoadingUIGroup is { activeInHierarchy: true }) return true;
         return false;

@@ -54,9 +54,11 @@ internal sealed class Journey
         var options = new HostOptions { DataDirectory = dataFolder };
         if (GameSetup.CheckDataFolder(options) is { } problem) { Console.Error.WriteLine(problem); return 1; }
         using var log = GameSetup.OpenStorage();
-        using var fonts = GameSetup.LoadFonts();
+        // As the game's window does: the fonts are read while the window opens.
+        var fontsLoading = GameSetup.StartLoadingFonts();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(options.Width, options.Height, "Longshot journey benchmark");
+        using var fonts = GameSetup.FontsReady(fontsLoading);
         if (!Raylib.IsWindowReady()) return 1;
         var text = new TextDrawer(fonts);
         var renderer = new RaylibRenderer(text);

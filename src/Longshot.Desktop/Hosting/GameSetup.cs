@@ -41,6 +41,15 @@ internal static class GameSetup
         return log;
     }
 
+    /// <summary>
+    /// <see cref="LoadFonts"/> on a background thread, so that reading the font files overlaps opening the window.
+    /// Take the result with <see cref="FontsReady"/>.
+    /// </summary>
+    public static Task<FontSet> StartLoadingFonts() => Task.Run(LoadFonts);
+
+    /// <summary>The fonts of <see cref="StartLoadingFonts"/>, once loaded; a failure to load them is thrown here as it happened.</summary>
+    public static FontSet FontsReady(Task<FontSet> loading) => loading.GetAwaiter().GetResult();
+
     /// <summary>Fonts for measuring text, and image decoding.</summary>
     public static FontSet LoadFonts()
     {

@@ -35,10 +35,12 @@ internal static class WindowRun
         var folderProblem = GameSetup.CheckDataFolder(options);
         if (folderProblem != null) Console.Error.WriteLine(folderProblem);
         using var log = GameSetup.OpenStorage();
-        using var fonts = GameSetup.LoadFonts();
+        // The fonts are read while the window opens.
+        var fontsLoading = GameSetup.StartLoadingFonts();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // stdout keeps only what the game prints
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Longshot");
+        using var fonts = GameSetup.FontsReady(fontsLoading);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Could not open a window (is there a display and an OpenGL driver?). Try --headless.");

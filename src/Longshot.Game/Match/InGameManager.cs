@@ -144,6 +144,15 @@ public partial class InGameManager : Behaviour
 
     // Set-up found the stage and its level template; without them the match never starts.
     private bool isStageReady;
+    private bool startReached;
+    private bool matchBegun;
+
+    /// <summary>Frames the match's first pictures are drawn under the loading cover, which hides their first-time work.</summary>
+    public const int CoveredFirstFrames = 3;
+
+    /// <summary>Frames between the map's build and the level's copy: the map is drawn once on its own, then the
+    /// level's template is made, then copied.</summary>
+    public const int FramesBeforeLevel = 3;
 
     /// <summary>True while the stage of this play has ended (<see cref="InGameFlowState.End"/> or
     /// <see cref="InGameFlowState.Network_End"/> is the current state).</summary>
@@ -199,10 +208,23 @@ public partial class InGameManager : Behaviour
         HideAll(inGameTimmerObject, changeWeaponButton, disableWindUseItemButton, zoomUseItemButton, bulletRemainCountGroup,
             rifleRepairNoticeLabel?.gameObject, rifleRepairCompleteNoticeLabel?.gameObject, weaponRepairAlert, comboGroups,
             exitButton, stageSuccessResultGroup, stageFailResultGroup, rushResultGroup, startGroup, windContainer,
-            remainScopeTimeGameZoomUI?.gameObject, warringAlertUI?.gameObject, levelupGroup, loadingTopPanel);
+            remainScopeTimeGameZoomUI?.gameObject, warringAlertUI?.gameObject, levelupGroup);
 
+        // The map was built in this frame and is first drawn in the next; the level comes in the frames after, and
+        // the cover stays up over all of them and over the level's first frames drawn, so that the load never shows
+        // half made and its work is spread over frames in which the cover keeps moving.
+        SetShown(loadingTopPanel, true);
+        yield return null;
+        yield return null;
+        // The level's template is made here once (then kept), and copied in the next frame.
+        Common.ResourceLoad(StageLevelDataFolder + stage.stagePrefName);
+        yield return null;
         var controller = LoadStageLevel(stage);
-        if (controller is null) yield break;
+        if (controller is null)
+        {
+            SetShown(loadingTopPanel, false);
+            yield break;
+        }
         if (Alive(stageController)) Destroy(stageController!.gameObject);
         stageController = controller;
         isStageReady = true;
@@ -245,7 +267,9 @@ public partial class InGameManager : Behaviour
         rifleRepairGoldPrice = 0;
         emoticonTimer = 0f;
         emoticonWaitingTime = 5;
-        yield return null;
+        if (startReached) BeginMatch();
+        for (int i = 0; i < CoveredFirstFrames; i++) yield return null;
+        SetShown(loadingTopPanel, false);
     }
 
     /// <summary>
@@ -275,7 +299,15 @@ public partial class InGameManager : Behaviour
 
     protected override void Start()
     {
-        if (!isStageReady) return;
+        // The level loads a frame after the map: the match begins once it is in.
+        startReached = true;
+        if (isStageReady) BeginMatch();
+    }
+
+    private void BeginMatch()
+    {
+        if (matchBegun) return;
+        matchBegun = true;
         if (fireButton is not null) UIEventListener.Get(fireButton.gameObject).onPress += OnContiShoot;
         StartCoroutine(SetGameState(InGameFlowState.Initilaize));
     }

@@ -102,7 +102,7 @@ public abstract class MatchFixture : FreshPrefs
 
     // ---------------------------------------------------------------- handing a stage over
 
-    /// <summary>Hands shipped stage <paramref name="index"/> over as the lobby does and loads its map; the set-up has run.</summary>
+    /// <summary>Hands shipped stage <paramref name="index"/> over as the lobby does and loads its map; the set-up has run (the level comes a few frames after the map).</summary>
     protected InGameManager LoadStage(int index, GamePlayMode mode = GamePlayMode.Single_Stage) => Load(Data.stageDatase[index], mode);
 
     protected InGameManager Load(StageData stage, GamePlayMode mode)
@@ -110,7 +110,7 @@ public abstract class MatchFixture : FreshPrefs
         GameManager.Instance.gamePlayMode = mode;
         Common.nowStageData = stage;
         SceneManager.LoadScene(stage.mapSceneName);
-        Host.Step();
+        Host.Step(1 + InGameManager.FramesBeforeLevel);
         Assert.Equal(stage.mapSceneName, SceneManager.activeSceneName);
         return Match;
     }

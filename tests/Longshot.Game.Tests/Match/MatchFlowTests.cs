@@ -28,12 +28,37 @@ public class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void TheLevelComesAfterTheMapIsFirstDrawnAndTheCoverStaysUpOverTheFirstFramesDrawn()
+    {
+        Profile.currentStageIndex = 1;
+        GameManager.Instance.gamePlayMode = GamePlayMode.Single_Stage;
+        Common.nowStageData = Data.stageDatase[1];
+        SceneManager.LoadScene(Common.nowStageData.mapSceneName);
+
+        Host.Step(1, Frame);   // the frame whose end builds the map
+        Assert.True(Match.loadingTopPanel!.activeInHierarchy);
+        Assert.Null(Match.stageController);
+        Host.Step(InGameManager.FramesBeforeLevel - 1, Frame);
+        Assert.Null(Match.stageController);
+
+        Host.Step(1, Frame);
+        Assert.NotNull(Match.stageController);
+        Assert.True(Match.loadingTopPanel.activeInHierarchy);
+
+        Host.Step(InGameManager.CoveredFirstFrames - 1, Frame);
+        Assert.True(Match.loadingTopPanel.activeInHierarchy);
+        Host.Step(1, Frame);
+        Assert.False(Match.loadingTopPanel.activeInHierarchy);
+        Assert.True(Host.StepUntil(() => Match.isGameStart, 300, Frame), "the match did not start");
+    }
+
+    [Fact]
     public void StageOneWalksInitialiseStartTheOpeningAndTheFirstWait()
     {
         Profile.currentStageIndex = 0;
         var match = LoadStage(0);
 
-        // Set-up ran when the scene was built: the level template is in and its controller holds the stage.
+        // Set-up ran once the map had been drawn: the level template is in and its controller holds the stage.
         Assert.NotNull(match.stageController);
         Assert.Equal("Stage_001", match.stageController!.gameObject.name);
         Assert.Same(Common.nowStageData, match.stageController.stageData);
