@@ -17,6 +17,7 @@ internal sealed class GpuMeshCache : IDisposable
     {
         public int Version = -1;
         public RlMesh[] Parts = Array.Empty<RlMesh>();
+        public bool ClearVertices;
     }
 
     private readonly ConditionalWeakTable<Mesh, Entry> table = new();
@@ -25,7 +26,10 @@ internal sealed class GpuMeshCache : IDisposable
     public int Uploads { get; private set; }
 
     /// <summary>The GPU parts of <paramref name="mesh"/>, uploading them first when needed.</summary>
-    public RlMesh[] Get(Mesh mesh)
+    public RlMesh[] Get(Mesh mesh) => Get(mesh, out _);
+
+    /// <summary>The GPU parts, and whether any vertex colour of the mesh is less than fully opaque.</summary>
+    public RlMesh[] Get(Mesh mesh, out bool clearVertices)
     {
         if (!table.TryGetValue(mesh, out var entry))
         {
@@ -37,10 +41,21 @@ internal sealed class GpuMeshCache : IDisposable
         {
             Free(entry);
             entry.Parts = Upload(mesh);
+            entry.ClearVertices = HasClearColour(mesh);
             entry.Version = mesh.Version;
             Uploads++;
         }
+        clearVertices = entry.ClearVertices;
         return entry.Parts;
+    }
+
+    private static bool HasClearColour(Mesh mesh)
+    {
+        var colours = mesh.ColorSpan;
+        if (colours.Length != mesh.VertexSpan.Length) return false; // none uploaded: the shader sees white
+        foreach (var c in colours)
+            if (ToByte(c.a) < 255) return true;
+        return false;
     }
 
     /// <summary>Frees the GPU copies of meshes that are gone or destroyed.</summary>

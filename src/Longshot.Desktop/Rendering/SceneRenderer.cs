@@ -8,6 +8,7 @@ using EngineMaterial = Longshot.Engine.Rendering.Material;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Longshot.Desktop.Rendering;
 
@@ -15,6 +16,9 @@ namespace Longshot.Desktop.Rendering;
 /// Draws the enabled cameras by depth: each clears its viewport as its clear flags say, then draws the meshes
 /// on the layers it sees: solid ones by render queue, then transparent ones far to near. Materials from the
 /// overlay queue on are kept for <see cref="DrawOverlay"/>, after the interface.
+/// When every solid part of a camera is wholly opaque (nothing of what lies behind it can show through), they
+/// are drawn near to far without blending, so hidden pixels fail the depth test before they are shaded, and the
+/// sky is drawn after them at the far plane, only where nothing covers it: the same picture, fewer pixels.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -26,11 +30,15 @@ internal sealed class SceneRenderer : IDisposable
         public required int Queue { get; init; }
         public required float Distance { get; init; }
         public required int Order { get; init; }
+        public required EngineColor Colour { get; init; }
+        public required RlTexture? Texture { get; init; }
+        public required bool Opaque { get; init; }
     }
 
     private readonly LitShader shader = new();
     private readonly GpuMeshCache meshes = new();
     private readonly GpuTextureCache textures;
+    private readonly TextureOpacity textureOpacity = new();
     private readonly List<DrawCall> solid = new();
     private readonly List<DrawCall> blended = new();
     private readonly List<(EngineCamera Camera, List<DrawCall> Calls)> overlay = new();
@@ -42,7 +50,6 @@ internal sealed class SceneRenderer : IDisposable
     {
         this.textures = textures;
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
     }
 
     /// <summary>Meshes drawn this frame (one call a mesh part).</summary>
@@ -110,8 +117,15 @@ internal sealed class SceneRenderer : IDisposable
         if (r.width < 1 || r.height < 1) return;
         var viewport = Viewport(r, height);
         Rlgl.DrawRenderBatchActive();
+        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
+        bool opaque = AllOpaque(solid);
+        bool skyAfter = opaque && cam.clearFlags == CameraClearFlags.Skybox;
+        if (opaque) solid.Sort(NearToFar);
         switch (cam.clearFlags)
         {
+            case CameraClearFlags.Skybox when skyAfter:
+                ClearInside(viewport, null, depth: true);
+                break;
             case CameraClearFlags.Skybox:
                 // Gradient in 2D (top-left coordinates), then a fresh depth buffer.
                 Raylib.DrawRectangleGradientV(viewport.X, height - viewport.Y - viewport.H, viewport.W, viewport.H,
@@ -127,9 +141,15 @@ internal sealed class SceneRenderer : IDisposable
                 break;
         }
 
-        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
         Begin3D(cam, viewport);
+        if (opaque) Rlgl.DisableColorBlend();
         foreach (var c in solid) Draw(c);
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+        if (skyAfter) DrawSkyBehind(viewport, width, height);
         if (blended.Count > 0)
         {
             Rlgl.DisableDepthMask();
@@ -140,6 +160,35 @@ internal sealed class SceneRenderer : IDisposable
         DrawParticles(cam);
         if (ReferenceEquals(cam, EngineCamera.main)) DrawDebugLines();
         End3D(width, height);
+    }
+
+    private static bool AllOpaque(List<DrawCall> calls)
+    {
+        foreach (var c in calls)
+            if (!c.Opaque) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The sky gradient over the viewport, drawn after the solid meshes with the depth test on: its corners lie on
+    /// the far plane (a flushed batch starts its 2D depth there), so it fills only pixels no mesh has covered.
+    /// </summary>
+    private static void DrawSkyBehind((int X, int Y, int W, int H) viewport, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var projection = Rlgl.GetMatrixProjection();
+        var view = Rlgl.GetMatrixModelview();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthMask();
+        Raylib.DrawRectangleGradientV(viewport.X, height - viewport.Y - viewport.H, viewport.W, viewport.H,
+            ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.W, viewport.H);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
     }
 
     private void CollectOverlay(EngineCamera cam, int width, int height)
@@ -185,14 +234,22 @@ internal sealed class SceneRenderer : IDisposable
             if (!view.Sees(centre, radius)) { Culled++; continue; }
             if (mesh.subMeshCount == 1)
                 mesh = MeshPrimitives.Simplified(mesh, ViewVolume.SegmentsFor(view.PixelRadius(centre, halfAxis)));
-            var parts = meshes.Get(mesh);
+            var parts = meshes.Get(mesh, out bool clearVertices);
             var model = SpaceConversion.ModelMatrix(world);
             float distance = Vector3.Distance(eye, mr.transform.position);
             for (int i = 0; i < parts.Length; i++)
             {
                 var m = mats[Math.Min(i, mats.Length - 1)];
                 if (m == null || parts[i].VertexCount == 0) continue;
-                var call = new DrawCall { Part = parts[i], Material = m, Model = model, Queue = m.renderQueue, Distance = distance, Order = order++ };
+                var colour = SurfaceColour(m);
+                var picture = m.mainTexture as Longshot.Engine.Rendering.Texture2D;
+                var tex = picture != null ? textures.Get(picture) : null;
+                bool covers = colour.a >= 1f && !clearVertices && !m.shader.IsAdditive && (tex is not { } t || textureOpacity.IsOpaque(picture!, t));
+                var call = new DrawCall
+                {
+                    Part = parts[i], Material = m, Model = model, Queue = m.renderQueue, Distance = distance, Order = order++,
+                    Colour = colour, Texture = tex, Opaque = covers,
+                };
                 if (call.Queue >= RenderQueue.Overlay) (front ??= new List<DrawCall>()).Add(call);
                 else if (m.IsTransparent) blended.Add(call);
                 else solid.Add(call);
@@ -279,6 +336,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    private static int NearToFar(DrawCall a, DrawCall b) =>
+        a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Order.CompareTo(b.Order);
+
     private static int FarToNear(DrawCall a, DrawCall b) =>
         a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : b.Distance != a.Distance ? b.Distance.CompareTo(a.Distance) : a.Order.CompareTo(b.Order);
 
@@ -324,20 +384,25 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>The colour a material draws in: its colour, or for unlit and particle shaders twice its tint.</summary>
+    private static EngineColor SurfaceColour(EngineMaterial m)
+    {
+        if (m.TryGetColor(EngineMaterial.TintProperty, out var tint) && (m.shader.IsUnlit || m.shader.name.StartsWith("Particles", StringComparison.Ordinal)))
+            return new EngineColor(tint.r * 2f, tint.g * 2f, tint.b * 2f, MathF.Min(1f, tint.a * 2f));
+        return m.color;
+    }
+
     private unsafe void Draw(in DrawCall c)
     {
         var m = c.Material;
-        var colour = m.color;
-        bool unlit = m.shader.IsUnlit;
-        if (m.TryGetColor(EngineMaterial.TintProperty, out var tint) && (unlit || m.shader.name.StartsWith("Particles", StringComparison.Ordinal)))
-            colour = new EngineColor(tint.r * 2f, tint.g * 2f, tint.b * 2f, MathF.Min(1f, tint.a * 2f));
+        var colour = c.Colour;
         var emission = m.TryGetColor(EngineMaterial.EmissionProperty, out var e) ? Vec(e) : Vector4.Zero;
         var offset = m.mainTextureOffset;
         var scale = m.mainTextureScale;
-        shader.SetSurface(new Vector4(offset.X, offset.Y, scale.X, scale.Y), emission, !unlit);
+        var tex = c.Texture;
 
         RlMaterial mat = material;
-        var tex = m.mainTexture is Longshot.Engine.Rendering.Texture2D t2 ? textures.Get(t2) : null;
+        mat.Shader = shader.Surface(new Vector4(offset.X, offset.Y, scale.X, scale.Y), emission, !m.shader.IsUnlit, textured: tex != null);
         mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex ?? new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         mat.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(colour);
         if (m.shader.IsAdditive) Rlgl.SetBlendMode(BlendMode.Additive);
