@@ -80,13 +80,19 @@ internal static class ScopeOverlayBuilder
             var texture = Texture2D.Painted(TextureSize, TextureSize, (pixels, _, _) =>
             {
                 var c = (TextureSize - 1) / 2f;
-                for (var y = 0; y < TextureSize; y++)
-                for (var x = 0; x < TextureSize; x++)
+                // The mask is the same in its four quarters: each pixel of one is mirrored into the other three.
+                const int last = TextureSize - 1;
+                for (var y = 0; y < (TextureSize + 1) / 2; y++)
+                for (var x = 0; x < (TextureSize + 1) / 2; x++)
                 {
                     var r = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
                     var alpha = r >= 1f ? 1f : Math.Clamp((r - 0.93f) / 0.07f, 0f, 1f) * 0.85f;
                     if (r >= 1f - 1f / c) alpha = MathF.Max(alpha, Math.Clamp((r - (1f - 1f / c)) * c, 0f, 1f));
-                    pixels[y * TextureSize + x] = new Color32(0, 0, 0, (byte)(255 * alpha));
+                    var colour = new Color32(0, 0, 0, (byte)(255 * alpha));
+                    pixels[y * TextureSize + x] = colour;
+                    pixels[y * TextureSize + last - x] = colour;
+                    pixels[(last - y) * TextureSize + x] = colour;
+                    pixels[(last - y) * TextureSize + last - x] = colour;
                 }
             }, "ScopeMask");
             texture.wrapMode = TextureWrapMode.Clamp;
