@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Longshot.Benchmarks.Shared;
+using Longshot.Desktop.Audio;
 using Longshot.Desktop.Hosting;
 using Longshot.Desktop.Rendering;
 using Longshot.Desktop.Text;
@@ -20,9 +21,10 @@ namespace Longshot.SceneBench;
 /// The scene changes as a new player meets them, in one window at the game's own pace (35 frames a second, real
 /// time): the start through the intro to the lobby, the stage map, a stage through the loading cover, its result
 /// and back to the lobby, then a time race, the mini game and a versus match on one device, each there and back.
-/// For each change it prints the frames it took, its worst frame and whether a cover was on screen then, and the
-/// worst frame with no cover up; then the time from the process's start to the lobby's first uncovered frame, and
-/// that time less the start-up's own pauses.
+/// For each change it prints the frames it took, its worst frame and what the window showed while it ran (a cover,
+/// the game, or nothing yet before the game's first picture), and the worst frame with the game itself on the
+/// window; then the time from the process's start to the lobby's first frame drawn with no cover, and that time
+/// less the start-up's own pauses. A frame counts as under a cover when a cover was drawn both before and after it.
 /// </summary>
 internal sealed class Journey
 {
@@ -39,6 +41,8 @@ internal sealed class Journey
     private readonly List<Change> changes = new();
     private double last;
     private bool coveredBefore;
+    private bool pictureBefore;
+    private double? firstPictureAt;
 
     private Journey(GameHost host, RaylibRenderer renderer, CoverWatch watch, PressInput input)
     {
@@ -65,11 +69,13 @@ internal sealed class Journey
         var watch = new CoverWatch(renderer);
         var input = new PressInput();
         using var platform = new Longshot.Desktop.Platform.DesktopPlatform();
-        var host = new GameHost(new HostBackends { Renderer = watch, Input = input, Platform = platform });
+        var audio = new RaylibAudioDevice();
+        var host = new GameHost(new HostBackends { Renderer = watch, Input = input, Audio = audio, Platform = platform });
         Screen.SetSize(options.Width, options.Height);
         GameSetup.Start(options, text.Shaper);
         int code = new Journey(host, renderer, watch, input).Go();
         host.Quit();
+        audio.Dispose();
         renderer.Dispose();
         text.Dispose();
         Raylib.CloseWindow();
@@ -81,7 +87,8 @@ internal sealed class Journey
         double? lobbyAt = null;
         bool ok = Step("start → lobby", null, () =>
         {
-            bool there = InLobby();
+            // The lobby is there once a frame of it has been drawn with no cover.
+            bool there = InLobby() && watch.SceneDrawn == IntroLoading.LobbySceneName && !watch.CoverDrawn;
             if (host.Frame == 1 && Verbose) Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  first frame at {SinceProcessStart():0.00} s"));
             if (there && lobbyAt is null)
             {
@@ -114,10 +121,10 @@ internal sealed class Journey
         Console.WriteLine($"{"change",-26} {"frames",6} {"worst_ms",8} {"cover",5} {"worst_open_ms",13}");
         foreach (var c in changes)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{c.Name,-26} {c.Frames,6} {c.Worst,8:0.0} {(c.WorstCovered ? "yes" : "no"),5} {c.WorstOpen,13:0.0}{(c.Done ? "" : "  (did not get there)")}"));
+                $"{c.Name,-26} {c.Frames,6} {c.Worst,8:0.0} {(c.WorstOn switch { OnWindow.Covered => "yes", OnWindow.Blank => "blank", _ => "no" }),5} {c.WorstOpen,13:0.0}{(c.Done ? "" : "  (did not get there)")}"));
         if (lobbyAt is { } at)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"start to lobby {at:0.00} s; beyond the start-up's pauses ({StartupPauses:0.0} s): {at - StartupPauses:0.00} s"));
+                $"start to lobby {at:0.00} s (first picture at {firstPictureAt ?? 0:0.00} s); beyond the start-up's pauses ({StartupPauses:0.0} s): {at - StartupPauses:0.00} s"));
         return ok ? 0 : 1;
     }
 
@@ -169,12 +176,15 @@ internal sealed class Journey
         last = now;
         input.Poll();
         double ms = GpuFrameTimer.Time(() => host.RunFrame(delta));
-        bool covered = coveredBefore && watch.CoverDrawn;
+        // Before the first picture of the game the window is still blank: nothing on it stands still.
+        var on = !pictureBefore ? OnWindow.Blank : coveredBefore && watch.CoverDrawn ? OnWindow.Covered : OnWindow.Open;
         coveredBefore = watch.CoverDrawn;
-        change?.Add(ms, covered);
+        pictureBefore = watch.SceneDrawn.Length > 0;
+        if (pictureBefore && firstPictureAt is null) firstPictureAt = SinceProcessStart();
+        change?.Add(ms, on);
         if (Verbose && ms > 40)
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  frame {host.Frame} {ms:0.0} ms (draw {renderer.LastDrawMs:0.0}) {(covered ? "covered" : "open")} drawn in {watch.SceneDrawn}, now {SceneManager.activeSceneName}"));
+                $"  frame {host.Frame} {ms:0.0} ms (draw {renderer.LastDrawMs:0.0}) {on} drawn in {watch.SceneDrawn}, now {SceneManager.activeSceneName}"));
     }
 
     // LONGSHOT_JOURNEY_FRAMES=1 writes every frame over 40 ms to stderr.
@@ -216,6 +226,14 @@ internal sealed class Journey
         match.ReachedBullet(score, bullet, 0);
     }
 
+    /// <summary>What was on the window while a frame ran: nothing yet, a loading cover, or the game itself.</summary>
+    private enum OnWindow
+    {
+        Open,
+        Covered,
+        Blank,
+    }
+
     private sealed class Change
     {
         public Change(string name) => Name = name;
@@ -223,15 +241,15 @@ internal sealed class Journey
         public string Name { get; }
         public int Frames { get; private set; }
         public double Worst { get; private set; }
-        public bool WorstCovered { get; private set; }
+        public OnWindow WorstOn { get; private set; }
         public double WorstOpen { get; private set; }
         public bool Done { get; set; }
 
-        public void Add(double ms, bool covered)
+        public void Add(double ms, OnWindow on)
         {
             Frames++;
-            if (ms > Worst) { Worst = ms; WorstCovered = covered; }
-            if (!covered) WorstOpen = Math.Max(WorstOpen, ms);
+            if (ms > Worst) { Worst = ms; WorstOn = on; }
+            if (on == OnWindow.Open) WorstOpen = Math.Max(WorstOpen, ms);
         }
     }
 }
