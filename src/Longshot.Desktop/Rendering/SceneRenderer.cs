@@ -16,13 +16,13 @@ namespace Longshot.Desktop.Rendering;
 /// Draws the enabled cameras by depth: each clears its viewport as its clear flags say, then draws the meshes
 /// on the layers it sees: solid ones by render queue, then transparent ones far to near. Materials from the
 /// overlay queue on are kept for <see cref="DrawOverlay"/>, after the interface.
-/// When every solid part of a camera is wholly opaque (nothing of what lies behind it can show through), they
-/// are drawn near to far without blending, so hidden pixels fail the depth test before they are shaded, and the
-/// sky is drawn after them at the far plane, only where nothing covers it: the same picture, fewer pixels.
+/// Solid parts that are wholly opaque (nothing of what lies behind them can show through) are drawn near to far,
+/// merged by look and without blending, so hidden pixels fail the depth test before they are shaded, and the sky
+/// is drawn after them at the far plane, only where nothing covers it: the same picture, fewer pixels and draws.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly struct DrawCall
+    internal readonly struct DrawCall
     {
         public required RlMesh Part { get; init; }
         public required EngineMaterial Material { get; init; }
@@ -33,6 +33,11 @@ internal sealed class SceneRenderer : IDisposable
         public required EngineColor Colour { get; init; }
         public required RlTexture? Texture { get; init; }
         public required bool Opaque { get; init; }
+        public required Longshot.Engine.Rendering.Mesh Source { get; init; }
+        public required int SubMesh { get; init; }
+
+        /// <summary>The same look drawn with another mesh at another place (a merged batch).</summary>
+        public DrawCall With(RlMesh part, Matrix4x4 model) => this with { Part = part, Model = model };
     }
 
     private readonly LitShader shader = new();
@@ -43,6 +48,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<DrawCall> blended = new();
     private readonly List<(EngineCamera Camera, List<DrawCall> Calls)> overlay = new();
     private readonly List<ParticleSystem.Particle> particles = new();
+    private readonly MeshBatcher batcher = new();
+    private readonly Action<DrawCall> drawOne;
     private RlMaterial material;
     private int frame;
 
@@ -50,6 +57,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         this.textures = textures;
         material = Raylib.LoadMaterialDefault();
+        drawOne = Draw;
     }
 
     /// <summary>Meshes drawn this frame (one call a mesh part).</summary>
@@ -85,6 +93,7 @@ internal sealed class SceneRenderer : IDisposable
         if (++frame % 300 == 0)
         {
             meshes.Sweep();
+            batcher.Sweep(frame);
             textures.Sweep();
         }
     }
@@ -118,38 +127,21 @@ internal sealed class SceneRenderer : IDisposable
         var viewport = Viewport(r, height);
         Rlgl.DrawRenderBatchActive();
         Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
-        bool opaque = AllOpaque(solid);
-        bool skyAfter = opaque && cam.clearFlags == CameraClearFlags.Skybox;
-        if (opaque) solid.Sort(NearToFar);
+        bool skyLater = cam.clearFlags == CameraClearFlags.Skybox;
         switch (cam.clearFlags)
         {
-            case CameraClearFlags.Skybox when skyAfter:
-                ClearInside(viewport, null, depth: true);
-                break;
             case CameraClearFlags.Skybox:
-                // Gradient in 2D (top-left coordinates), then a fresh depth buffer.
-                Raylib.DrawRectangleGradientV(viewport.X, height - viewport.Y - viewport.H, viewport.W, viewport.H,
-                    ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
-                Rlgl.DrawRenderBatchActive();
+            case CameraClearFlags.Depth:
                 ClearInside(viewport, null, depth: true);
                 break;
             case CameraClearFlags.SolidColor:
                 ClearInside(viewport, cam.backgroundColor, depth: true);
                 break;
-            case CameraClearFlags.Depth:
-                ClearInside(viewport, null, depth: true);
-                break;
         }
 
         Begin3D(cam, viewport);
-        if (opaque) Rlgl.DisableColorBlend();
-        foreach (var c in solid) Draw(c);
-        if (opaque)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-        }
-        if (skyAfter) DrawSkyBehind(viewport, width, height);
+        DrawSolid(cam, ref skyLater, viewport, width, height);
+        if (skyLater) DrawSkyBehind(viewport, width, height);
         if (blended.Count > 0)
         {
             Rlgl.DisableDepthMask();
@@ -162,11 +154,33 @@ internal sealed class SceneRenderer : IDisposable
         End3D(width, height);
     }
 
-    private static bool AllOpaque(List<DrawCall> calls)
+    /// <summary>
+    /// The solid parts, in runs: each run of opaque parts between two parts that let something show through draws
+    /// near to far, merged by look and without blending (whatever order opaque parts take, they leave the same
+    /// picture). A part that lets something show through draws where it stood, blended, over the sky.
+    /// </summary>
+    private void DrawSolid(EngineCamera cam, ref bool skyLater, (int X, int Y, int W, int H) viewport, int width, int height)
     {
-        foreach (var c in calls)
-            if (!c.Opaque) return false;
-        return true;
+        int run = 0;
+        for (int start = 0; start < solid.Count;)
+        {
+            if (!solid[start].Opaque)
+            {
+                if (skyLater) DrawSkyBehind(viewport, width, height);
+                skyLater = false;
+                Draw(solid[start++]);
+                continue;
+            }
+            int end = start;
+            while (end < solid.Count && solid[end].Opaque) end++;
+            solid.Sort(start, end - start, NearToFarOrder);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            batcher.Draw(cam, run++, solid, start, end, frame, drawOne);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            start = end;
+        }
     }
 
     /// <summary>
@@ -248,7 +262,7 @@ internal sealed class SceneRenderer : IDisposable
                 var call = new DrawCall
                 {
                     Part = parts[i], Material = m, Model = model, Queue = m.renderQueue, Distance = distance, Order = order++,
-                    Colour = colour, Texture = tex, Opaque = covers,
+                    Colour = colour, Texture = tex, Opaque = covers, Source = mesh, SubMesh = i,
                 };
                 if (call.Queue >= RenderQueue.Overlay) (front ??= new List<DrawCall>()).Add(call);
                 else if (m.IsTransparent) blended.Add(call);
@@ -336,6 +350,8 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    private static readonly IComparer<DrawCall> NearToFarOrder = Comparer<DrawCall>.Create(NearToFar);
+
     private static int NearToFar(DrawCall a, DrawCall b) =>
         a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Order.CompareTo(b.Order);
 
@@ -392,7 +408,7 @@ internal sealed class SceneRenderer : IDisposable
         return m.color;
     }
 
-    private unsafe void Draw(in DrawCall c)
+    private unsafe void Draw(DrawCall c)
     {
         var m = c.Material;
         var colour = c.Colour;
@@ -421,6 +437,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        batcher.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
