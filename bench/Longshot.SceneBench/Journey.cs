@@ -28,8 +28,13 @@ namespace Longshot.SceneBench;
 /// </summary>
 internal sealed class Journey
 {
-    /// <summary>The start-up's own waits: the consent check's second and the loading screen's pause.</summary>
-    public const double StartupPauses = 1.0 + IntroLoading.LoadingPause;
+    /// <summary>
+    /// The start-up's own waits: the loading screen's pause, and on a first start the consent check's second (it
+    /// then stores that the player's country needs no consent, and later starts go straight on).
+    /// </summary>
+    private double StartupPauses => IntroLoading.LoadingPause + (returning ? 0.0 : 1.0);
+
+    private bool returning;
 
     private const int Settle = 35;
 
@@ -56,6 +61,7 @@ internal sealed class Journey
     {
         MethodWarmup.Start();
         var options = new HostOptions { DataDirectory = dataFolder };
+        bool returning = Directory.Exists(dataFolder) && Directory.EnumerateFiles(dataFolder, "preferences*").Any();
         if (GameSetup.CheckDataFolder(options) is { } problem) { Console.Error.WriteLine(problem); return 1; }
         using var log = GameSetup.OpenStorage();
         // As the game's window does: the fonts are read while the window opens.
@@ -73,7 +79,7 @@ internal sealed class Journey
         var host = new GameHost(new HostBackends { Renderer = watch, Input = input, Audio = audio, Platform = platform });
         Screen.SetSize(options.Width, options.Height);
         GameSetup.Start(options, text.Shaper);
-        int code = new Journey(host, renderer, watch, input).Go();
+        int code = new Journey(host, renderer, watch, input) { returning = returning }.Go();
         host.Quit();
         audio.Dispose();
         renderer.Dispose();
@@ -124,7 +130,7 @@ internal sealed class Journey
                 $"{c.Name,-26} {c.Frames,6} {c.Worst,8:0.0} {(c.WorstOn switch { OnWindow.Covered => "yes", OnWindow.Blank => "blank", _ => "no" }),5} {c.WorstOpen,13:0.0}{(c.Done ? "" : "  (did not get there)")}"));
         if (lobbyAt is { } at)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"start to lobby {at:0.00} s (first picture at {firstPictureAt ?? 0:0.00} s); beyond the start-up's pauses ({StartupPauses:0.0} s): {at - StartupPauses:0.00} s"));
+                $"{(returning ? "returning player: " : "")}start to lobby {at:0.00} s (first picture at {firstPictureAt ?? 0:0.00} s); beyond the start-up's pauses ({StartupPauses:0.0} s): {at - StartupPauses:0.00} s"));
         return ok ? 0 : 1;
     }
 
@@ -175,6 +181,9 @@ internal sealed class Journey
         float delta = last == 0 ? (float)frameTime : (float)(now - last);
         last = now;
         input.Poll();
+        // LONGSHOT_JOURNEY_SHOTS=folder writes each frame drawn after a cover, to look at the cover moving.
+        if (Shots is { } folder && coveredBefore)
+            renderer.RequestScreenshot(Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{host.Frame + 1:00000}.png")));
         double ms = GpuFrameTimer.Time(() => host.RunFrame(delta));
         // Before the first picture of the game the window is still blank: nothing on it stands still.
         var on = !pictureBefore ? OnWindow.Blank : coveredBefore && watch.CoverDrawn ? OnWindow.Covered : OnWindow.Open;
@@ -186,6 +195,8 @@ internal sealed class Journey
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  frame {host.Frame} {ms:0.0} ms (draw {renderer.LastDrawMs:0.0}) {on} drawn in {watch.SceneDrawn}, now {SceneManager.activeSceneName}"));
     }
+
+    private static readonly string? Shots = Environment.GetEnvironmentVariable("LONGSHOT_JOURNEY_SHOTS") is { Length: > 0 } f ? f : null;
 
     // LONGSHOT_JOURNEY_FRAMES=1 writes every frame over 40 ms to stderr.
     private static readonly bool Verbose = Environment.GetEnvironmentVariable("LONGSHOT_JOURNEY_FRAMES") == "1";

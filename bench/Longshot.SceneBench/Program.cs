@@ -60,6 +60,12 @@ public static class Program
 
     private static int RunJourney()
     {
+        // LONGSHOT_JOURNEY_DATA=folder plays on that data folder and keeps it: a second run is a returning player's.
+        if (Environment.GetEnvironmentVariable("LONGSHOT_JOURNEY_DATA") is { Length: > 0 } kept)
+        {
+            Directory.CreateDirectory(kept);
+            return Journey.Run(kept);
+        }
         var data = Directory.CreateTempSubdirectory("longshot-journey-");
         try
         {

@@ -272,9 +272,10 @@ internal static class MatchHudBuilder
         // Nearly opaque: a map still loading does not show through, and yet the 3D is drawn under it (a fully
         // opaque cover stops the cameras), so that the scene's first-time drawing work is done while it is up.
         var cover = Ui.Cover(parent, name).Tint(new Color(0.04f, 0.07f, 0.12f, 0.97f)).Depth(depth).TakesPress();
-        Ui.Label(cover, "Label", Ui.Text("UI_MatchLoading"), Look.Heading).Outlined().Tint(Look.Text).Depth(depth + 1);
-        // A bar that breathes, as on the lobby's cover: the cover moves while the match loads under it.
-        var bar = Ui.Sliced(cover, "Pulse", "pill", 240, 12).Tint(Look.Amber).Depth(depth + 1).At(0, -60);
+        // The words and the bar stand where the lobby's cover has them, so that going from one cover to the other
+        // shows no jump; the bar breathes, so the cover moves while the match loads under it.
+        Ui.Label(cover, "Label", Ui.Text("UI_MatchLoading"), Look.Heading).Outlined().Tint(Look.Text).Depth(depth + 1).At(0, 40);
+        var bar = Ui.Sliced(cover, "Pulse", "pill", 240, 12).Tint(Look.Amber).Depth(depth + 1).At(0, -20);
         Motion.Pulse(bar.gameObject, 1f, 0.25f, 0.6f).enabled = true;
         return cover.gameObject;
     }
