@@ -61,7 +61,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.ClearBackground(RlColor.Black);
         Interface.Collect();
         bool hidden = Interface.CoversScreen(Width, Height);
-        if (!hidden) Interface.HiddenRects(hiddenRects);
+        if (hidden) hiddenRects.Clear();
+        else Interface.HiddenRects(hiddenRects);
         scene.DrawCameras(Width, Height, hidden, hiddenRects);
         Interface.Draw(Width, Height);
         scene.DrawOverlay(Width, Height);

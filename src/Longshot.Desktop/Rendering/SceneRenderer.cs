@@ -128,7 +128,7 @@ internal sealed class SceneRenderer : IDisposable
         if (r.width < 1 || r.height < 1) return;
         var viewport = Viewport(r, height);
         Rlgl.DrawRenderBatchActive();
-        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
+        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H), viewport);
         bool skyLater = cam.clearFlags == CameraClearFlags.Skybox;
         switch (cam.clearFlags)
         {
@@ -247,7 +247,7 @@ internal sealed class SceneRenderer : IDisposable
         var r = cam.pixelRect;
         if (r.width < 1 || r.height < 1) return;
         var viewport = Viewport(r, height);
-        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H));
+        Collect(cam, new ViewVolume(cam, viewport.W, viewport.H), viewport);
         _ = width;
     }
 
@@ -266,7 +266,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Every visible mesh part of the camera's layers, sorted into solid and blended draw calls.</summary>
-    private void Collect(EngineCamera cam, in ViewVolume view)
+    private void Collect(EngineCamera cam, in ViewVolume view, (int X, int Y, int W, int H) viewport)
     {
         solid.Clear();
         blended.Clear();
@@ -283,6 +283,7 @@ internal sealed class SceneRenderer : IDisposable
             var world = mr.transform.localToWorldMatrix;
             var (centre, radius, halfAxis) = WorldSphere(mesh.bounds, world);
             if (!view.Sees(centre, radius)) { Culled++; continue; }
+            bool underInterface = UnderInterface(view, centre, radius, viewport);
             if (mesh.subMeshCount == 1)
                 mesh = MeshPrimitives.Simplified(mesh, ViewVolume.SegmentsFor(view.PixelRadius(centre, halfAxis)));
             var parts = meshes.Get(mesh, out bool clearVertices);
@@ -292,6 +293,7 @@ internal sealed class SceneRenderer : IDisposable
             {
                 var m = mats[Math.Min(i, mats.Length - 1)];
                 if (m == null || parts[i].VertexCount == 0) continue;
+                if (underInterface && m.renderQueue < RenderQueue.Overlay) continue;
                 var colour = SurfaceColour(m);
                 var picture = m.mainTexture as Longshot.Engine.Rendering.Texture2D;
                 var tex = picture != null ? textures.Get(picture) : null;
@@ -313,6 +315,16 @@ internal sealed class SceneRenderer : IDisposable
             front.Sort(FarToNear);
             overlay.Add((cam, front));
         }
+    }
+
+    /// <summary>Whether the sphere lies wholly where the interface hides the 3D (what the overlay queue holds still draws).</summary>
+    private bool UnderInterface(in ViewVolume view, Vector3 centre, float radius, (int X, int Y, int W, int H) viewport)
+    {
+        if (covered is not { Count: > 0 } rects || !view.ScreenBounds(centre, radius, out var b)) return false;
+        var onScreen = Rect.MinMaxRect(b.xMin + viewport.X, b.yMin + viewport.Y, b.xMax + viewport.X, b.yMax + viewport.Y);
+        foreach (var r in rects)
+            if (r.xMin <= onScreen.xMin && r.yMin <= onScreen.yMin && r.xMax >= onScreen.xMax && r.yMax >= onScreen.yMax) return true;
+        return false;
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ internal readonly struct ViewVolume
 {
     private readonly Vector3 eye, right, up, forward;
     private readonly float near, far, tanX, tanY, cosX, sinX, cosY, sinY, halfWidth, halfHeight, pixelsPerUnit;
+    private readonly float viewportHalfWidth, viewportHalfHeight;
     private readonly bool orthographic;
 
     public ViewVolume(EngineCamera cam, int viewportWidth, int viewportHeight)
@@ -24,6 +25,8 @@ internal readonly struct ViewVolume
         near = MathF.Max(0.01f, cam.nearClipPlane);
         far = MathF.Max(near + 0.01f, cam.farClipPlane);
         float aspect = (float)viewportWidth / Math.Max(1, viewportHeight);
+        viewportHalfWidth = viewportWidth * 0.5f;
+        viewportHalfHeight = viewportHeight * 0.5f;
         orthographic = cam.orthographic;
         halfHeight = cam.orthographicSize;
         halfWidth = halfHeight * aspect;
@@ -46,6 +49,30 @@ internal readonly struct ViewVolume
         if (orthographic) return x <= halfWidth + radius && y <= halfHeight + radius;
         // Distance of the centre beyond each side plane: positive outside.
         return x * cosX - z * sinX <= radius && y * cosY - z * sinY <= radius;
+    }
+
+    /// <summary>
+    /// A rectangle in viewport pixels (origin bottom left) holding all the sphere can cover on screen: the bounds of
+    /// the projected corners of the box round it. False when part of the box lies at or before the near plane.
+    /// </summary>
+    public bool ScreenBounds(Vector3 centre, float radius, out Longshot.Engine.Core.Rect bounds)
+    {
+        var d = centre - eye;
+        float x = Vector3.Dot(d, right), y = Vector3.Dot(d, up), z = Vector3.Dot(d, forward);
+        bounds = default;
+        if (orthographic)
+        {
+            bounds = Longshot.Engine.Core.Rect.MinMaxRect(viewportHalfWidth + (x - radius) * pixelsPerUnit, viewportHalfHeight + (y - radius) * pixelsPerUnit,
+                viewportHalfWidth + (x + radius) * pixelsPerUnit, viewportHalfHeight + (y + radius) * pixelsPerUnit);
+            return true;
+        }
+        float zn = z - radius, zf = z + radius;
+        if (zn <= near) return false;
+        float x0 = MathF.Min((x - radius) / zn, (x - radius) / zf), x1 = MathF.Max((x + radius) / zn, (x + radius) / zf);
+        float y0 = MathF.Min((y - radius) / zn, (y - radius) / zf), y1 = MathF.Max((y + radius) / zn, (y + radius) / zf);
+        bounds = Longshot.Engine.Core.Rect.MinMaxRect(viewportHalfWidth + x0 * pixelsPerUnit, viewportHalfHeight + y0 * pixelsPerUnit,
+            viewportHalfWidth + x1 * pixelsPerUnit, viewportHalfHeight + y1 * pixelsPerUnit);
+        return true;
     }
 
     /// <summary>About how many screen pixels the sphere's radius spans (a large figure when the eye is inside it).</summary>

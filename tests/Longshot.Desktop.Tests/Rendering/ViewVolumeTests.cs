@@ -105,4 +105,47 @@ public class ViewVolumeTests
             Assert.True(Vector3.Distance(Vector3.Transform(corner, world), centre) <= radius + 1e-3f);
         }
     }
+
+    public static TheoryData<string, float, bool, Vector3, float> Placed => new()
+    {
+        { "straight ahead", 0f, false, new Vector3(0, 0, 10), 1f },
+        { "up and to the left, near", 0f, false, new Vector3(-2f, 1.5f, 3f), 1f },
+        { "far to the right, low", 0f, false, new Vector3(3f, -4f, 20f), 2f },
+        { "ahead of a turned eye", 40f, false, new Vector3(6f, 0.5f, 8f), 1.5f },
+        { "orthographic", 0f, true, new Vector3(1.5f, -2f, 10f), 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placed))]
+    public void ScreenBoundsHoldEveryPointOfTheSphere(string where, float yaw, bool orthographic, Vector3 centre, float radius)
+    {
+        var go = new GameObject("Eye");
+        go.transform.eulerAngles = new Vector3(0, yaw, 0);
+        var cam = go.AddComponent<Camera>();
+        cam.fieldOfView = 60f;
+        cam.nearClipPlane = 0.3f;
+        cam.farClipPlane = 100f;
+        cam.orthographic = orthographic;
+        cam.orthographicSize = 5f;
+        Assert.True(new ViewVolume(cam, 540, 960).ScreenBounds(centre, radius, out var b), where);
+        for (int i = 0; i <= 12; i++)
+        for (int j = 0; j < 24; j++)
+        {
+            float lat = MathF.PI * i / 12 - MathF.PI / 2, lon = MathF.Tau * j / 24;
+            var p = centre + radius * new Vector3(MathF.Cos(lat) * MathF.Cos(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Sin(lon));
+            var v = cam.WorldToViewportPoint(p);
+            float x = v.X * 540, y = v.Y * 960;
+            Assert.True(x >= b.xMin - 0.01f && x <= b.xMax + 0.01f && y >= b.yMin - 0.01f && y <= b.yMax + 0.01f,
+                $"{where}: ({x}, {y}) outside {b}");
+        }
+    }
+
+    [Fact]
+    public void ASphereReachingThePlaneOfTheEyeHasNoScreenBounds()
+    {
+        var cam = new GameObject("Eye").AddComponent<Camera>();
+        cam.fieldOfView = 60f;
+        cam.nearClipPlane = 0.3f;
+        Assert.False(new ViewVolume(cam, 540, 960).ScreenBounds(new Vector3(0, 0, 1f), 0.8f, out _));
+    }
 }
