@@ -15,7 +15,7 @@ namespace Longshot.Desktop.Hosting;
 /// (35 frames a second without vertical sync unless it asks otherwise). Between frames the loop keeps polling
 /// the window (about every millisecond) so that no click is lost; Escape reaches the game as the back key and
 /// never closes the window; minimising pauses the game. Screenshots the game asks for are written after the
-/// frame they show.
+/// frame they show. Once each scene has settled, the managed heap is trimmed in the wait between two frames.
 /// </summary>
 internal static class WindowRun
 {
@@ -60,6 +60,7 @@ internal static class WindowRun
         ScreenCapture.HostCanCapture = true;
 
         var stats = new FrameStats();
+        var trim = new HeapTrim();
         var clock = Stopwatch.StartNew();
         var pacing = new FramePacing();
         double last = clock.Elapsed.TotalSeconds, next = last;
@@ -89,6 +90,7 @@ internal static class WindowRun
                 last = now;
                 if (ran) stats.Add(ms - renderer.LastDrawMs, renderer.LastDrawMs, ms, renderer.Triangles, renderer.DrawCalls, allocated);
                 if (options.Frames > 0 && host.Frame >= options.Frames) break;
+                trim.AfterFrame(SceneManager.GetActiveScene().handle);
 
                 // Wait for the next frame, listening to the window all the while.
                 if (pacing.VSyncChanged(QualitySettings.vSyncCount, out bool vsync))

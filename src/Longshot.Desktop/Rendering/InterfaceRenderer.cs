@@ -22,6 +22,8 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly List<UIDrawItem> items = new();
     private readonly Vector2[] effectOffsets = new Vector2[8];
     private readonly SpriteOpacity opacity = new();
+    private readonly List<(Rect Rect, float Alpha)> solids = new();
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<UISpriteData, UISpriteData> centres = new();
     private int height;
     private Rect? scissor;
 
@@ -70,6 +72,86 @@ internal sealed class InterfaceRenderer : IDisposable
         }
         return false;
     }
+
+    /// <summary>
+    /// Screen rectangles (origin bottom left) the interface covers so nearly opaquely that the 3D under them cannot
+    /// change a pixel by a whole colour level: the solid part of an item (a plain rectangle, an opaque simple sprite,
+    /// the opaque centre of a sliced one), where it and the solid items round it together let less than 1/255 of
+    /// what is behind show through. The 3D need not be shaded there.
+    /// </summary>
+    public void HiddenRects(List<Rect> into)
+    {
+        solids.Clear();
+        foreach (var item in items)
+            if (SolidPart(item) is { } r) solids.Add((r, item.Color.a));
+        Hidden(solids, into);
+    }
+
+    /// <summary>Of <paramref name="solids"/> (rectangles and their opacity), the ones less than 1/255 of the 3D shows through, a pixel in from each side.</summary>
+    internal static void Hidden(List<(Rect Rect, float Alpha)> solids, List<Rect> into)
+    {
+        into.Clear();
+        for (int i = 0; i < solids.Count; i++)
+        {
+            var (r, a) = solids[i];
+            float through = 1f - a;
+            for (int j = 0; j < solids.Count && through > 1f / 255f; j++)
+                if (j != i && Contains(solids[j].Rect, r)) through *= 1f - solids[j].Alpha;
+            // A pixel's edge may be shaded by the 3D when its centre is outside: keep a pixel clear of each side.
+            if (through <= 1f / 255f && r.width > 2f && r.height > 2f)
+                into.Add(Rect.MinMaxRect(r.xMin + 1f, r.yMin + 1f, r.xMax - 1f, r.yMax - 1f));
+        }
+    }
+
+    private Rect? SolidPart(UIDrawItem item)
+    {
+        var local = item.LocalRect;
+        switch (item.Kind)
+        {
+            case UIDrawKind.Rect:
+                break;
+            case UIDrawKind.Sprite when item.Sprite is { } sprite && item.Atlas is { } atlas && Atlas(atlas) != null:
+                if (item.SpriteType == UISpriteType.Sliced && sprite.hasBorder)
+                {
+                    // The centre of the nine parts, as Sliced places it.
+                    float l = sprite.borderLeft, b = sprite.borderBottom, rt = sprite.borderRight, t = sprite.borderTop;
+                    float fx = l + rt > local.width && l + rt > 0 ? local.width / (l + rt) : 1f;
+                    float fy = b + t > local.height && b + t > 0 ? local.height / (b + t) : 1f;
+                    local = Rect.MinMaxRect(local.xMin + l * fx, local.yMin + b * fy, local.xMax - rt * fx, local.yMax - t * fy);
+                    if (local.width <= 0 || local.height <= 0 || !opacity.IsOpaque(atlas, Centre(sprite))) return null;
+                }
+                else if (item.SpriteType is UISpriteType.Simple or UISpriteType.Sliced)
+                {
+                    if (!opacity.IsOpaque(atlas, sprite)) return null;
+                }
+                else return null;
+                break;
+            default:
+                return null;
+        }
+        var m = item.LocalToScreen;
+        if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) return null;
+        var p = Vector2.Transform(new Vector2(local.xMin, local.yMin), m);
+        var q = Vector2.Transform(new Vector2(local.xMax, local.yMax), m);
+        var r = Rect.MinMaxRect(MathF.Min(p.X, q.X), MathF.Min(p.Y, q.Y), MathF.Max(p.X, q.X), MathF.Max(p.Y, q.Y));
+        if (item.Clip is { } clip && !Contains(clip, r)) return null;
+        return r;
+    }
+
+    /// <summary>The centre part of a sliced sprite, as a sprite of its own (made once for each sprite).</summary>
+    private UISpriteData Centre(UISpriteData s)
+    {
+        if (!centres.TryGetValue(s, out var c))
+        {
+            c = new UISpriteData(s.name, s.x + s.borderLeft, s.y + s.borderTop,
+                s.width - s.borderLeft - s.borderRight, s.height - s.borderTop - s.borderBottom);
+            centres.Add(s, c);
+        }
+        return c;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.xMin <= inner.xMin && outer.yMin <= inner.yMin && outer.xMax >= inner.xMax && outer.yMax >= inner.yMax;
 
     private static bool Covers(Rect r, int width, int screenHeight) =>
         r.xMin <= 0.5f && r.yMin <= 0.5f && r.xMax >= width - 0.5f && r.yMax >= screenHeight - 0.5f;

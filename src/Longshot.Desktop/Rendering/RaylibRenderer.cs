@@ -17,6 +17,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly GpuTextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly List<string> screenshots = new();
+    private readonly List<Longshot.Engine.Core.Rect> hiddenRects = new();
 
     public RaylibRenderer(TextDrawer text)
     {
@@ -59,7 +60,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(RlColor.Black);
         Interface.Collect();
-        scene.DrawCameras(Width, Height, hidden: Interface.CoversScreen(Width, Height));
+        bool hidden = Interface.CoversScreen(Width, Height);
+        if (!hidden) Interface.HiddenRects(hiddenRects);
+        scene.DrawCameras(Width, Height, hidden, hiddenRects);
         Interface.Draw(Width, Height);
         scene.DrawOverlay(Width, Height);
         DrawToast();

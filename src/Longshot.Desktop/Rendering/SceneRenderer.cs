@@ -50,6 +50,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<ParticleSystem.Particle> particles = new();
     private readonly MeshBatcher batcher = new();
     private readonly Action<DrawCall> drawOne;
+    private List<Rect>? covered;
     private RlMaterial material;
     private int frame;
 
@@ -78,8 +79,9 @@ internal sealed class SceneRenderer : IDisposable
     /// When <paramref name="hidden"/> (the interface covers the whole screen with something opaque) no camera
     /// draws; only what they hold for the overlay queue is kept, as that is drawn in front of the interface.
     /// </summary>
-    public void DrawCameras(int width, int height, bool hidden = false)
+    public void DrawCameras(int width, int height, bool hidden = false, List<Rect>? covered = null)
     {
+        this.covered = covered;
         DrawCalls = 0;
         Triangles = 0;
         Culled = 0;
@@ -140,6 +142,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Begin3D(cam, viewport);
+        if (covered is { Count: > 0 }) DrawCoverDepth(covered, viewport, width, height);
         DrawSolid(cam, ref skyLater, viewport, width, height);
         if (skyLater) DrawSkyBehind(viewport, width, height);
         if (blended.Count > 0)
@@ -200,6 +203,40 @@ internal sealed class SceneRenderer : IDisposable
             ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.W, viewport.H);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
+    }
+
+    /// <summary>
+    /// Marks where the interface hides the 3D at the near plane of the depth buffer, colour untouched, so what the
+    /// camera draws there fails the depth test before it is shaded.
+    /// </summary>
+    private static void DrawCoverDepth(List<Rect> rects, (int X, int Y, int W, int H) viewport, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var projection = Rlgl.GetMatrixProjection();
+        var view = Rlgl.GetMatrixModelview();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        foreach (var r in rects)
+        {
+            // Interface rectangles have their origin at the bottom left; z 0 lies on the near plane here.
+            float top = height - r.yMax, bottom = height - r.yMin;
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.Vertex3f(r.xMin, top, 0f);
+            Rlgl.Vertex3f(r.xMin, bottom, 0f);
+            Rlgl.Vertex3f(r.xMax, bottom, 0f);
+            Rlgl.Vertex3f(r.xMax, top, 0f);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.W, viewport.H);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
