@@ -23,7 +23,8 @@ namespace Longshot.SceneBench;
 /// and back to the lobby, then a time race, the mini game and a versus match on one device, each there and back.
 /// For each change it prints the frames it took, its worst frame and what the window showed while it ran (a cover,
 /// the game, or nothing yet before the game's first picture), and the worst frame with the game itself on the
-/// window; then the time from the process's start to the lobby's first frame drawn with no cover, and that time
+/// window, and the time the main thread spent compiling methods (and how many; the start counts from the process's
+/// start); then the time from the process's start to the lobby's first frame drawn with no cover, and that time
 /// less the start-up's own pauses. A frame counts as under a cover when a cover was drawn both before and after it.
 /// </summary>
 internal sealed class Journey
@@ -124,10 +125,10 @@ internal sealed class Journey
             Lobby.StartOfflineBattle();
         });
 
-        Console.WriteLine($"{"change",-26} {"frames",6} {"worst_ms",8} {"cover",5} {"worst_open_ms",13}");
+        Console.WriteLine($"{"change",-26} {"frames",6} {"worst_ms",8} {"cover",5} {"worst_open_ms",13} {"jit_ms",7} {"jit_methods",11}");
         foreach (var c in changes)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{c.Name,-26} {c.Frames,6} {c.Worst,8:0.0} {(c.WorstOn switch { OnWindow.Covered => "yes", OnWindow.Blank => "blank", _ => "no" }),5} {c.WorstOpen,13:0.0}{(c.Done ? "" : "  (did not get there)")}"));
+                $"{c.Name,-26} {c.Frames,6} {c.Worst,8:0.0} {(c.WorstOn switch { OnWindow.Covered => "yes", OnWindow.Blank => "blank", _ => "no" }),5} {c.WorstOpen,13:0.0} {c.JitMs,7:0.0} {c.JitMethods,11}{(c.Done ? "" : "  (did not get there)")}"));
         if (lobbyAt is { } at)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{(returning ? "returning player: " : "")}start to lobby {at:0.00} s (first picture at {firstPictureAt ?? 0:0.00} s); beyond the start-up's pauses ({StartupPauses:0.0} s): {at - StartupPauses:0.00} s"));
@@ -153,8 +154,11 @@ internal sealed class Journey
     /// </summary>
     private bool Step(string name, Action? act, Func<bool> there, int after)
     {
+        bool first = changes.Count == 0;
         var change = new Change(name);
         changes.Add(change);
+        var jitFrom = first ? TimeSpan.Zero : System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        long methodsFrom = first ? 0 : System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         act?.Invoke();
         int left = -1;
         double until = clock.Elapsed.TotalSeconds + 30;
@@ -168,6 +172,8 @@ internal sealed class Journey
         change.Done = left == 0;
         // What a change leaves to do in the frames after it (the stage map's further pages) counts with it.
         for (int i = 0; i < Settle && change.Done; i++) Frame(change);
+        change.JitMs = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitFrom).TotalMilliseconds;
+        change.JitMethods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methodsFrom;
         return change.Done;
     }
 
@@ -255,6 +261,9 @@ internal sealed class Journey
         public OnWindow WorstOn { get; private set; }
         public double WorstOpen { get; private set; }
         public bool Done { get; set; }
+        /// <summary>Time the main thread spent compiling methods during the change, and how many.</summary>
+        public double JitMs { get; set; }
+        public long JitMethods { get; set; }
 
         public void Add(double ms, OnWindow on)
         {
