@@ -176,7 +176,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             int end = start;
             while (end < solid.Count && solid[end].Opaque) end++;
-            solid.Sort(start, end - start, NearToFarOrder);
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(solid).Slice(start, end - start).Sort(NearToFarOrder);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
             batcher.Draw(cam, run++, solid, start, end, frame, drawOne);
@@ -399,7 +399,8 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private static readonly IComparer<DrawCall> NearToFarOrder = Comparer<DrawCall>.Create(NearToFar);
+    // Sorting a span by a delegate made once allocates nothing (a comparer object is wrapped anew each sort).
+    private static readonly Comparison<DrawCall> NearToFarOrder = NearToFar;
 
     private static int NearToFar(DrawCall a, DrawCall b) =>
         a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Order.CompareTo(b.Order);
