@@ -89,7 +89,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var cam in EngineCamera.ByDepth())
         {
             if (!cam.isActiveAndEnabled) continue;
-            if (hidden) CollectOverlay(cam, width, height);
+            if (hidden) CollectOverlay(cam, height);
             else DrawCamera(cam, width, height);
         }
         if (++frame % 300 == 0)
@@ -192,20 +192,13 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     private static void DrawSkyBehind((int X, int Y, int W, int H) viewport, int width, int height)
     {
-        Rlgl.DrawRenderBatchActive();
-        var projection = Rlgl.GetMatrixProjection();
-        var view = Rlgl.GetMatrixModelview();
-        Rlgl.Viewport(0, 0, width, height);
-        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        var saved = BeginScreenSpace(width, height);
         Rlgl.DisableDepthMask();
         Raylib.DrawRectangleGradientV(viewport.X, height - viewport.Y - viewport.H, viewport.W, viewport.H,
             ToRl(RenderSettings.skyTopColor), ToRl(RenderSettings.skyHorizonColor));
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
-        Rlgl.Viewport(viewport.X, viewport.Y, viewport.W, viewport.H);
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(view);
+        EndScreenSpace(saved, viewport);
     }
 
     /// <summary>
@@ -214,12 +207,7 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     private static void DrawCoverDepth(List<Rect> rects, (int X, int Y, int W, int H) viewport, int width, int height)
     {
-        Rlgl.DrawRenderBatchActive();
-        var projection = Rlgl.GetMatrixProjection();
-        var view = Rlgl.GetMatrixModelview();
-        Rlgl.Viewport(0, 0, width, height);
-        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        var saved = BeginScreenSpace(width, height);
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
@@ -237,18 +225,37 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
-        Rlgl.Viewport(viewport.X, viewport.Y, viewport.W, viewport.H);
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(view);
+        EndScreenSpace(saved, viewport);
     }
 
-    private void CollectOverlay(EngineCamera cam, int width, int height)
+    /// <summary>
+    /// Flushes the camera's batch and switches to window pixels (origin top left, z 0 on the near plane and 1 on
+    /// the far one) over the whole window; returns the camera's matrices for <see cref="EndScreenSpace"/>.
+    /// </summary>
+    private static (Matrix4x4 Projection, Matrix4x4 View) BeginScreenSpace(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var saved = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        return saved;
+    }
+
+    /// <summary>Goes back to the camera's viewport and matrices after a screen-space pass.</summary>
+    private static void EndScreenSpace((Matrix4x4 Projection, Matrix4x4 View) saved, (int X, int Y, int W, int H) viewport)
+    {
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.W, viewport.H);
+        Rlgl.SetMatrixProjection(saved.Projection);
+        Rlgl.SetMatrixModelView(saved.View);
+    }
+
+    private void CollectOverlay(EngineCamera cam, int height)
     {
         var r = cam.pixelRect;
         if (r.width < 1 || r.height < 1) return;
         var viewport = Viewport(r, height);
         Collect(cam, new ViewVolume(cam, viewport.W, viewport.H), viewport);
-        _ = width;
     }
 
     private static void ClearInside((int X, int Y, int W, int H) v, EngineColor? colour, bool depth)

@@ -10,7 +10,10 @@ public class ViewVolumeTests
     // A fresh headless world for the cameras each test makes.
     public ViewVolumeTests() => _ = new GameHost(new HostBackends());
 
-    private static ViewVolume View(float yaw = 0f, bool orthographic = false)
+    private static ViewVolume View(float yaw = 0f, bool orthographic = false) => new(Eye(yaw, orthographic), 540, 960);
+
+    // The test camera: 60° wide, near 0.3, far 100, turned by yaw degrees about the vertical.
+    private static Camera Eye(float yaw, bool orthographic)
     {
         var go = new GameObject("Eye");
         go.transform.eulerAngles = new Vector3(0, yaw, 0);
@@ -20,7 +23,7 @@ public class ViewVolumeTests
         cam.farClipPlane = 100f;
         cam.orthographic = orthographic;
         cam.orthographicSize = 5f;
-        return new ViewVolume(cam, 540, 960);
+        return cam;
     }
 
     // At 10 units ahead the 540 × 960 view of a 60° camera is 11.55 high and 6.50 wide (half: 5.77, 3.25).
@@ -119,14 +122,7 @@ public class ViewVolumeTests
     [MemberData(nameof(Placed))]
     public void ScreenBoundsHoldEveryPointOfTheSphere(string where, float yaw, bool orthographic, Vector3 centre, float radius)
     {
-        var go = new GameObject("Eye");
-        go.transform.eulerAngles = new Vector3(0, yaw, 0);
-        var cam = go.AddComponent<Camera>();
-        cam.fieldOfView = 60f;
-        cam.nearClipPlane = 0.3f;
-        cam.farClipPlane = 100f;
-        cam.orthographic = orthographic;
-        cam.orthographicSize = 5f;
+        var cam = Eye(yaw, orthographic);
         Assert.True(new ViewVolume(cam, 540, 960).ScreenBounds(centre, radius, out var b), where);
         for (int i = 0; i <= 12; i++)
         for (int j = 0; j < 24; j++)
